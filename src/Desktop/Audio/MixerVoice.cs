@@ -1,0 +1,23 @@
+namespace LaneCross.Desktop.Audio;
+
+/// <summary>One playing sound in the mixer: a clip's samples and where playback stands in them.</summary>
+internal sealed class MixerVoice
+{
+    public short[] Samples { get; set; } = [];
+    public int Channels { get; set; } = 1;
+    public int SampleRate { get; set; } = 44100;
+    public float Volume { get; set; } = 1f;
+    public bool Loop { get; set; }
+    public bool Playing { get; set; }
+
+    /// <summary>Play position in source frames (fractional while resampling).</summary>
+    public double Position { get; set; }
+
+    public int FrameCount => Channels <= 0 ? 0 : Samples.Length / Channels;
+
+    public double Seconds
+    {
+        get => SampleRate <= 0 ? 0 : Position / SampleRate;
+        set => Position = Math.Clamp(value * SampleRate, 0, FrameCount);
+    }
+}

@@ -1,0 +1,91 @@
+namespace LaneCross.Desktop.Hosting;
+
+/// <summary>What the command line asked of this run.</summary>
+internal sealed record HostOptions
+{
+    public const string Usage =
+        """
+        usage: LaneCross [options]
+          --scene NAME        start in scene NAME
+          --frames N          quit after N frames
+          --screenshot PATH   write the last frame to PATH (PNG)
+          --data-dir PATH     keep saves and preferences in PATH
+          --input FILE        replay the timed pointer and key events in FILE
+          --window WxH        open the window at W by H pixels
+          --bench-draw        time drawing a crowded frame and print the figures
+          --help              show this text
+        """;
+
+    public string? Scene { get; init; }
+    public int? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public string? DataDirectory { get; init; }
+    public string? InputFile { get; init; }
+    public (int Width, int Height)? WindowSize { get; init; }
+    public bool BenchDraw { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>Parses the arguments; on failure returns null with the reason in <paramref name="error"/>.</summary>
+    public static HostOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new HostOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    return args[++i];
+                return null;
+            }
+            switch (flag)
+            {
+                case "--help" or "-h": options = options with { Help = true }; break;
+                case "--bench-draw": options = options with { BenchDraw = true }; break;
+                case "--scene": options = options with { Scene = Value() ?? Missing(flag, ref error) }; break;
+                case "--screenshot": options = options with { Screenshot = Value() ?? Missing(flag, ref error) }; break;
+                case "--data-dir": options = options with { DataDirectory = Value() ?? Missing(flag, ref error) }; break;
+                case "--input": options = options with { InputFile = Value() ?? Missing(flag, ref error) }; break;
+                case "--frames":
+                    string? n = Value();
+                    if (int.TryParse(n, out int frames) && frames > 0)
+                        options = options with { Frames = frames };
+                    else
+                        error = $"--frames needs a positive whole number, not '{n}'";
+                    break;
+                case "--window":
+                    string? size = Value();
+                    if (TryParseSize(size, out var wh))
+                        options = options with { WindowSize = wh };
+                    else
+                        error = $"--window needs WIDTHxHEIGHT such as 1600x900, not '{size}'";
+                    break;
+                default:
+                    error = $"unknown option '{flag}'";
+                    break;
+            }
+            if (error is not null)
+                return null;
+        }
+        return options;
+    }
+
+    private static string? Missing(string flag, ref string? error)
+    {
+        error = $"{flag} needs a value";
+        return null;
+    }
+
+    internal static bool TryParseSize(string? text, out (int Width, int Height) size)
+    {
+        size = default;
+        string[] parts = (text ?? "").Split('x', 'X');
+        if (parts.Length != 2 || !int.TryParse(parts[0], out int w) || !int.TryParse(parts[1], out int h))
+            return false;
+        if (w < 64 || h < 64 || w > 16384 || h > 16384)
+            return false;
+        size = (w, h);
+        return true;
+    }
+}
