@@ -1,0 +1,23 @@
+using LaneCross.Desktop.Hosting;
+
+namespace LaneCross.Desktop.Window;
+
+/// <summary>The window's remembered size and mode, kept in the preference store between runs.</summary>
+internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
+{
+    public const string SizeKey = "WINDOW_SIZE";
+    public const string FullScreenKey = "WINDOW_FULLSCREEN";
+
+    public static readonly WindowSettings Default = new(1136, 640, false);
+
+    public string SizeText => $"{Width}x{Height}";
+
+    /// <summary>Reads stored values; anything damaged or out of range gives the default for that value.</summary>
+    public static WindowSettings FromStored(string? size, int fullScreen)
+    {
+        var settings = Default;
+        if (HostOptions.TryParseSize(size, out var wh))
+            settings = settings with { Width = wh.Width, Height = wh.Height };
+        return settings with { FullScreen = fullScreen == 1 };
+    }
+}
