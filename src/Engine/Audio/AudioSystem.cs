@@ -19,7 +19,7 @@ public sealed class AudioSystem : IWorldSystem
     internal void Remove(AudioSource source) => sources.Remove(source);
 
     /// <summary>Runs before components update, so they see where each sound has got to this frame.</summary>
-    public void BeforeUpdate(World world) => Advance(Time.UnscaledDeltaTime);
+    public void BeforeUpdate(World world) => Advance(world.Clock.UnscaledDeltaTime);
 
     internal void Advance(float seconds)
     {

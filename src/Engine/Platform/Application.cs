@@ -5,21 +5,39 @@ public static class Application
 {
     private static string? dataDirectory;
     private static string? assetsDirectory;
+    private static int targetFrameRate = 30;
+    private static bool reportedUnwritable;
 
-    /// <summary>The player's private folder (preferences, database, log); created on first use.</summary>
+    /// <summary>
+    /// The player's private folder (preferences, database, log); created on first use. A folder that cannot be
+    /// created is reported once and still returned, so each writer fails with its own file named.
+    /// </summary>
     public static string DataDirectory
     {
         get
         {
             var path = dataDirectory ??= DataDirectoryLocator.ForCurrentPlatform();
-            Directory.CreateDirectory(path);
+            try
+            {
+                Directory.CreateDirectory(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Flag first: the warning may reach the file log, which asks for this folder again.
+                if (reportedUnwritable) return path;
+                reportedUnwritable = true;
+                Log.Warning($"Data folder \"{path}\" cannot be created: {e.Message}");
+            }
             return path;
         }
     }
 
     /// <summary>Moves the private folder elsewhere (the host's --data-dir flag, tests); null restores the default.</summary>
-    public static void SetDataDirectory(string? path) =>
+    public static void SetDataDirectory(string? path)
+    {
         dataDirectory = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
+        reportedUnwritable = false;
+    }
 
     /// <summary>The folder every resource path is resolved against.</summary>
     public static string AssetsDirectory => assetsDirectory ?? Path.Combine(AppContext.BaseDirectory, "assets");
@@ -28,11 +46,16 @@ public static class Application
     public static void SetAssetsDirectory(string? path) =>
         assetsDirectory = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
 
-    /// <summary>Frames per second the host paces the game loop at.</summary>
+    /// <summary>Frames per second the host paces the game loop at; kept by the current world's clock.</summary>
     public static int TargetFrameRate
     {
-        get => Time.TargetFrameRate;
-        set => Time.TargetFrameRate = value;
+        get => World.Current?.Clock.TargetFrameRate ?? targetFrameRate;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            targetFrameRate = value;
+            if (World.Current is { } world) world.Clock.TargetFrameRate = value;
+        }
     }
 
     /// <summary>Filled by the desktop host: writes a PNG of the current frame to the given path.</summary>

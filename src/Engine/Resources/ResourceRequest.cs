@@ -15,7 +15,7 @@ public sealed class ResourceRequest : CustomWait
     {
         Path = path;
         this.load = load;
-        requestFrame = Time.FrameCount;
+        requestFrame = CurrentFrame;
     }
 
     public string Path { get; }
@@ -30,7 +30,7 @@ public sealed class ResourceRequest : CustomWait
         get
         {
             if (IsDone) return false;
-            if (Time.FrameCount <= requestFrame) return true;
+            if (CurrentFrame <= requestFrame) return true;
             Complete();
             return false;
         }
@@ -48,6 +48,8 @@ public sealed class ResourceRequest : CustomWait
 
     public T GetAsset<T>() where T : class => Asset as T
         ?? throw new InvalidCastException($"Resource \"{Path}\" is a {Asset.GetType().Name}, not a {typeof(T).Name}.");
+
+    private static int CurrentFrame => World.Current?.Clock.FrameCount ?? 0;
 
     private void Complete()
     {

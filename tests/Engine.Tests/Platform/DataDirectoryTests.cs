@@ -39,4 +39,23 @@ public sealed class DataDirectoryTests : IDisposable
         Assert.Equal(folder, Application.DataDirectory);
         Assert.True(Directory.Exists(folder));
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_created_is_reported_once_and_preferences_still_work_in_memory()
+    {
+        var blocker = scratch.Write("blocker", "a file where a folder should be");
+        Application.SetDataDirectory(Path.Combine(blocker, "data"));
+        using var log = new CapturedLog();
+        Log.EnableFileLog();
+        try
+        {
+            var store = new PreferenceStore(Path.Combine(Application.DataDirectory, "preferences.json"));
+            store.SetInt("DECK_INDEX", 2);
+
+            Assert.Equal(2, store.GetInt("DECK_INDEX"));
+            Assert.True(store.HasUnsavedChanges);
+            Assert.Single(log.Warnings, w => w.Contains("Data folder"));
+        }
+        finally { Log.DisableFileLog(); }
+    }
 }
