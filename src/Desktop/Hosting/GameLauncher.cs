@@ -1,3 +1,5 @@
+using LaneCross.Engine;
+
 namespace LaneCross.Desktop.Hosting;
 
 /// <summary>Starts the window and turns a failed start into one line and a non-zero exit.</summary>
@@ -7,6 +9,9 @@ internal static class GameLauncher
 
     public static int Run(HostOptions options)
     {
+        if (options.DataDirectory is { } data)
+            Application.SetDataDirectory(data);
+        Log.EnableFileLog();
         HostGame? game = null;
         try
         {

@@ -16,7 +16,9 @@ internal sealed class HostGame : Game
     private readonly World world = new();
     private WindowController? window;
     private FramePresenter? presenter;
+    private FrameRenderer? renderer;
     private AudioOutput? audio;
+    private AudioMirror? mirror;
     private int frames;
 
     public HostGame(HostOptions options)
@@ -34,12 +36,20 @@ internal sealed class HostGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        var initial = WindowSettings.Default;
+        HasStarted = true;
+        var initial = WindowSettings.FromStored(Preferences.GetString(WindowSettings.SizeKey),
+            Preferences.GetInt(WindowSettings.FullScreenKey));
         if (options.WindowSize is { } size)
             initial = initial with { Width = size.Width, Height = size.Height, FullScreen = false };
-        window = new WindowController(graphics, Window, initial, _ => { });
+        window = new WindowController(graphics, Window, initial, Remember);
         presenter = new FramePresenter(GraphicsDevice);
+        renderer = new FrameRenderer(GraphicsDevice);
         audio = AudioOutput.TryOpen(Log.Warning);
+        mirror = audio is null ? null : new AudioMirror(audio.Mixer);
+        Screen.Width = FramePresenter.Width;
+        Screen.Height = FramePresenter.Height;
+        Application.ScreenCaptureHook = path => ScreenCapture.SaveFrame(presenter.Frame, path);
+        Application.QuitHook = Exit;
         world.MakeCurrent();
         SceneCatalog.RegisterAll();
         string scene = options.Scene ?? SceneCatalog.DefaultScene;
@@ -51,7 +61,6 @@ internal sealed class HostGame : Game
             return;
         }
         world.LoadSceneNow(scene);
-        HasStarted = true;
     }
 
     protected override void Update(GameTime gameTime)
@@ -63,6 +72,7 @@ internal sealed class HostGame : Game
         if (IsActive)
             window?.HandleKeys(Keyboard.GetState());
         world.Step(delta);
+        mirror?.Sync(world);
         audio?.Pump();
         base.Update(gameTime);
     }
@@ -72,7 +82,7 @@ internal sealed class HostGame : Game
         if (presenter is null)
             return;
         presenter.BeginFrame();
-        GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.CornflowerBlue);
+        renderer?.Draw(world);
         presenter.Present();
         frames++;
         if (options.Frames is int n && frames >= n)
@@ -84,11 +94,28 @@ internal sealed class HostGame : Game
         base.Draw(gameTime);
     }
 
+    private static void Remember(WindowSettings settings)
+    {
+        Preferences.SetString(WindowSettings.SizeKey, settings.SizeText);
+        Preferences.SetInt(WindowSettings.FullScreenKey, settings.FullScreen ? 1 : 0);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        // Resizes only update the settings in memory; the store is written once, here.
+        if (window is not null && HasStarted)
+            Remember(window.Settings);
+        base.OnExiting(sender, args);
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
+            Application.ScreenCaptureHook = null;
+            Application.QuitHook = null;
             audio?.Dispose();
+            renderer?.Dispose();
             presenter?.Dispose();
             World.ClearCurrent(world);
         }

@@ -5,7 +5,7 @@ namespace LaneCross.Desktop.Hosting;
 /// <summary>The scenes this executable can start in.</summary>
 internal static class SceneCatalog
 {
-    public const string DemoScene = "Demo";
+    public const string DemoScene = Demo.DemoScene.Name;
 
     public static void RegisterAll()
     {

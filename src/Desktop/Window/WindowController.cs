@@ -56,10 +56,7 @@ internal sealed class WindowController
             return;
         SetBackBuffer((bounds.Width, bounds.Height));
         if (!Settings.FullScreen)
-        {
             Settings = Settings with { Width = bounds.Width, Height = bounds.Height };
-            remember(Settings);
-        }
     }
 
     private void SetBackBuffer((int Width, int Height) size)

@@ -1,0 +1,74 @@
+using LaneCross.Engine;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace LaneCross.Desktop.Rendering;
+
+/// <summary>Draws the world's sprite renderers through the main camera, in sorting order, ties in creation order.</summary>
+internal sealed class SpriteDrawer(TextureCache textures)
+{
+    private static readonly Comparison<SpriteRenderer> DrawOrder = static (a, b) =>
+    {
+        int byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
+        return byOrder != 0 ? byOrder : a.CreationSequence.CompareTo(b.CreationSequence);
+    };
+
+    private readonly List<SpriteRenderer> visible = [];
+
+    public int LastCount => visible.Count;
+
+    public void Draw(SpriteBatch batch, World world, Camera camera)
+    {
+        Collect(world);
+        var space = new FrameSpace(camera);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        foreach (var renderer in visible)
+            DrawOne(batch, renderer, space);
+        batch.End();
+    }
+
+    private void Collect(World world)
+    {
+        visible.Clear();
+        var objects = world.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy)
+                continue;
+            var components = o.Components;
+            for (int c = 0; c < components.Count; c++)
+                if (components[c] is SpriteRenderer { Enabled: true, Sprite: not null } r && r.Color.A > 0f)
+                    visible.Add(r);
+        }
+        visible.Sort(DrawOrder);
+    }
+
+    private void DrawOne(SpriteBatch batch, SpriteRenderer renderer, FrameSpace space)
+    {
+        var sprite = renderer.Sprite!;
+        var transform = renderer.Transform;
+        var at = space.ToFrame(transform.Position);
+        var lossy = transform.LossyScale;
+        var effects = SpriteEffects.None;
+        if (renderer.FlipX ^ (lossy.X < 0)) effects |= SpriteEffects.FlipHorizontally;
+        if (renderer.FlipY ^ (lossy.Y < 0)) effects |= SpriteEffects.FlipVertically;
+        float pixels = space.PixelsPerUnit / sprite.PixelsPerUnit;
+        var scale = new Vector2(MathF.Abs(lossy.X) * pixels, MathF.Abs(lossy.Y) * pixels);
+        // World angles turn anticlockwise with y up; on the frame y runs down, so the sign flips.
+        float rotation = -MathHelper.ToRadians(transform.Rotation);
+        var rect = sprite.Rect;
+        var origin = new Vector2(sprite.Pivot.X * rect.Width, (1f - sprite.Pivot.Y) * rect.Height);
+        var color = renderer.Color.Premultiplied();
+        var gpu = textures.Get(sprite.Texture);
+        if (gpu is null)
+        {
+            // Placeholder: the sprite's own size in magenta.
+            batch.Draw(textures.White, new Vector2(at.X, at.Y), null, Microsoft.Xna.Framework.Color.Magenta * color.A,
+                rotation, new Vector2(sprite.Pivot.X, 1f - sprite.Pivot.Y), scale * new Vector2(rect.Width, rect.Height), SpriteEffects.None, 0);
+            return;
+        }
+        batch.Draw(gpu, new Vector2(at.X, at.Y), new XnaRectangle(rect.X, rect.Y, rect.Width, rect.Height), color, rotation, origin, scale, effects, 0);
+    }
+}

@@ -1,0 +1,53 @@
+using LaneCross.Engine;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace LaneCross.Desktop.Rendering;
+
+/// <summary>
+/// GPU textures for engine textures, decoded from their PNG on first draw with premultiplied alpha.
+/// A picture that is missing or unreadable is drawn as a magenta square; the path is logged once.
+/// </summary>
+internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+{
+    private readonly Dictionary<Engine.Texture, Texture2D?> loaded = [];
+
+    /// <summary>A 1×1 white texture for plain rectangles and placeholders.</summary>
+    public Texture2D White { get; } = MakeWhite(device);
+
+    /// <summary>The GPU texture, or null when the picture must be drawn as a placeholder.</summary>
+    public Texture2D? Get(Engine.Texture texture)
+    {
+        if (loaded.TryGetValue(texture, out var gpu))
+            return gpu;
+        gpu = texture.IsMissing || texture.FilePath is null ? null : Load(texture);
+        loaded[texture] = gpu;
+        return gpu;
+    }
+
+    private Texture2D? Load(Engine.Texture texture)
+    {
+        try
+        {
+            return Texture2D.FromFile(device, texture.FilePath!, DefaultColorProcessors.PremultiplyAlpha);
+        }
+        catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or UnauthorizedAccessException)
+        {
+            Log.Error($"Picture \"{texture.Path}\" ({texture.FilePath}) could not be decoded: {e.Message}");
+            return null;
+        }
+    }
+
+    private static Texture2D MakeWhite(GraphicsDevice device)
+    {
+        var white = new Texture2D(device, 1, 1);
+        white.SetData([Microsoft.Xna.Framework.Color.White]);
+        return white;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in loaded.Values)
+            t?.Dispose();
+        White.Dispose();
+    }
+}
