@@ -10,7 +10,8 @@ internal sealed class AudioOutput : IDisposable
 {
     public const int Rate = 44100;
     private const int FramesPerBuffer = 1024;
-    private const int BuffersAhead = 3;
+    // The queue is topped up once a frame, so it must outlast two frames and some jitter.
+    private const int BuffersAhead = 5;
 
     private readonly DynamicSoundEffectInstance instance;
     private readonly float[] mix = new float[FramesPerBuffer * 2];

@@ -1,3 +1,4 @@
+using LaneCross.Desktop.Demo;
 using LaneCross.Engine;
 
 namespace LaneCross.Desktop.Hosting;
@@ -5,13 +6,12 @@ namespace LaneCross.Desktop.Hosting;
 /// <summary>The scenes this executable can start in.</summary>
 internal static class SceneCatalog
 {
-    public const string DemoScene = Demo.DemoScene.Name;
-
     public static void RegisterAll()
     {
-        SceneManager.Register(DemoScene, Demo.DemoScene.Build);
+        SceneManager.Register(DemoScene.Name, DemoScene.Build);
+        SceneManager.Register(ToneScene.Name, ToneScene.Build);
     }
 
     /// <summary>The scene to start in when none is asked for.</summary>
-    public static string DefaultScene => DemoScene;
+    public static string DefaultScene => DemoScene.Name;
 }

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace LaneCross.Desktop.Tests;
+
+/// <summary>Runs the real game executable as its own process, under the current display or a virtual one.</summary>
+internal static class GameProcess
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+
+    public static string Executable => Path.Combine(AppContext.BaseDirectory, "LaneCross.dll");
+
+    /// <summary>Null when a window can be opened; otherwise why not.</summary>
+    public static string? NoDisplayReason =>
+        Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } || XvfbRun is not null
+            ? null
+            : "no DISPLAY and no xvfb-run: the window smoke tests need an X display (apt-get install xvfb)";
+
+    private static string? XvfbRun =>
+        new[] { "/usr/bin/xvfb-run", "/usr/local/bin/xvfb-run" }.FirstOrDefault(File.Exists);
+
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    public static Result Run(IEnumerable<string> args, IDictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
+        bool needsXvfb = Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 };
+        if (needsXvfb)
+        {
+            start.FileName = XvfbRun!;
+            foreach (string a in new[] { "-a", "-s", "-screen 0 1920x1080x24", "dotnet" })
+                start.ArgumentList.Add(a);
+        }
+        else
+            start.FileName = "dotnet";
+        start.ArgumentList.Add(Executable);
+        foreach (string a in args)
+            start.ArgumentList.Add(a);
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[key] = value;
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + Executable);
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the game did not end within {Limit.TotalSeconds} s: {string.Join(' ', args)}");
+        }
+        process.WaitForExit();
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+}
