@@ -1,0 +1,51 @@
+using LaneCross.Desktop.Hosting;
+using Xunit;
+
+namespace LaneCross.Desktop.Tests;
+
+public class LaunchTests
+{
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames", "many")]
+    [InlineData("--window", "big")]
+    [InlineData("--scene")]
+    public void Bad_command_lines_print_the_usage_and_exit_with_status_2(params string[] args)
+    {
+        var run = GameProcess.Run(args);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("usage: LaneCross", run.Errors);
+    }
+
+    [Fact]
+    public void Options_are_read_from_the_command_line()
+    {
+        var options = HostOptions.Parse(["--scene", "Demo", "--frames", "12", "--screenshot", "a.png", "--data-dir", "d",
+            "--input", "i.txt", "--window", "800x600"], out string? error);
+        Assert.Null(error);
+        Assert.Equal(new HostOptions
+        {
+            Scene = "Demo", Frames = 12, Screenshot = "a.png", DataDirectory = "d", InputFile = "i.txt", WindowSize = (800, 600),
+        }, options);
+    }
+
+    [DisplayFact]
+    public void A_window_that_cannot_open_gives_one_line_and_a_failure_status()
+    {
+        string data = Directory.CreateTempSubdirectory("lanecross-boot").FullName;
+        var run = GameProcess.Run(["--frames", "5", "--data-dir", data],
+            new Dictionary<string, string> { ["SDL_VIDEODRIVER"] = "nonesuch", ["ALSOFT_DRIVERS"] = "null" });
+        Assert.Equal(GameLauncher.BootFailed, run.ExitCode);
+        Assert.Single(run.Errors.Split('\n'), l => l.StartsWith("LaneCross: could not open the game window", StringComparison.Ordinal));
+    }
+
+    [DisplayFact]
+    public void An_unknown_scene_is_named_and_refused()
+    {
+        string data = Directory.CreateTempSubdirectory("lanecross-scene").FullName;
+        var run = GameProcess.Run(["--scene", "Nowhere", "--frames", "5", "--data-dir", data],
+            new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("no scene is called \"Nowhere\"", run.Errors);
+    }
+}
