@@ -20,6 +20,7 @@ internal sealed class HostGame : Game
     private AudioOutput? audio;
     private AudioMirror? mirror;
     private int frames;
+    private DrawBenchmark? bench;
 
     public HostGame(HostOptions options)
     {
@@ -52,7 +53,9 @@ internal sealed class HostGame : Game
         Application.QuitHook = Exit;
         world.MakeCurrent();
         SceneCatalog.RegisterAll();
-        string scene = options.Scene ?? SceneCatalog.DefaultScene;
+        string scene = options.BenchDraw ? Demo.BenchDrawScene.Name : options.Scene ?? SceneCatalog.DefaultScene;
+        if (options.BenchDraw)
+            bench = new DrawBenchmark();
         if (!SceneManager.IsRegistered(scene))
         {
             Console.Error.WriteLine($"LaneCross: no scene is called \"{scene}\"");
@@ -65,7 +68,8 @@ internal sealed class HostGame : Game
 
     protected override void Update(GameTime gameTime)
     {
-        float delta = pacer.WaitForNextFrame(Time.TargetFrameRate);
+        // The benchmark runs flat out: it measures drawing, not the frame rate cap.
+        float delta = bench is null ? pacer.WaitForNextFrame(Time.TargetFrameRate) : 1f / Time.TargetFrameRate;
         // Automated runs step by exactly one frame time, so the same script gives the same frames.
         if (options.Frames is not null)
             delta = 1f / Time.TargetFrameRate;
@@ -92,6 +96,25 @@ internal sealed class HostGame : Game
             Exit();
         }
         base.Draw(gameTime);
+    }
+
+    protected override bool BeginDraw()
+    {
+        bench?.BeginDraw();
+        return base.BeginDraw();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (bench is null)
+            return;
+        bench.EndDraw();
+        if (bench.Finished)
+        {
+            Console.WriteLine(bench.Report(Demo.BenchDrawScene.SpriteCount, Demo.BenchDrawScene.LabelCount, 0));
+            Exit();
+        }
     }
 
     private static void Remember(WindowSettings settings)

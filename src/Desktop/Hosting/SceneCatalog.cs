@@ -10,6 +10,7 @@ internal static class SceneCatalog
     {
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(ToneScene.Name, ToneScene.Build);
+        SceneManager.Register(BenchDrawScene.Name, BenchDrawScene.Build);
     }
 
     /// <summary>The scene to start in when none is asked for.</summary>
