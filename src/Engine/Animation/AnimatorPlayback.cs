@@ -2,9 +2,10 @@ namespace LaneCross.Engine;
 
 /// <summary>
 /// The running state of one animator over its controller: parameter values, the current state and its time.
-/// Knows nothing of scene objects, so the state machine can be stepped on its own.
+/// Knows nothing of scene objects, so the state machine can be stepped on its own. A template copy gets a fresh
+/// playback in the default state rather than the template's.
 /// </summary>
-public sealed class AnimatorPlayback
+public sealed class AnimatorPlayback : IDeepCopy
 {
     private readonly Dictionary<string, bool> values = new();
     private double stateTime;
@@ -107,6 +108,8 @@ public sealed class AnimatorPlayback
         var length = CurrentState.Clip?.Length ?? 0;
         return length > 0 ? time / length : 1;
     }
+
+    object IDeepCopy.DeepCopy(ObjectRemap remap) => new AnimatorPlayback(Controller);
 
     private void Enter(AnimatorState state)
     {
