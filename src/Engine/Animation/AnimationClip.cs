@@ -8,6 +8,7 @@ public sealed class AnimationClip
 {
     private readonly List<PropertyCurve> curves = new();
     private readonly List<AnimationEvent> events = new();
+    private readonly List<SpriteTrack> spriteTracks = new();
 
     public AnimationClip(string name, float length, bool loop = false)
     {
@@ -26,6 +27,8 @@ public sealed class AnimationClip
 
     public IReadOnlyList<PropertyCurve> Curves => curves;
 
+    public IReadOnlyList<SpriteTrack> SpriteTracks => spriteTracks;
+
     /// <summary>Events in time order; events at the same time keep the order they were added in.</summary>
     public IReadOnlyList<AnimationEvent> Events => events;
 
@@ -37,6 +40,17 @@ public sealed class AnimationClip
 
     public AnimationClip AddCurve(string path, AnimatedProperty property, CurveInterpolation interpolation, params Keyframe[] keys) =>
         AddCurve(path, property, new KeyframeCurve(interpolation, keys));
+
+    /// <summary>Adds a flip-book for the sprite renderer or image at <paramref name="path"/> ("" for the object itself).</summary>
+    public AnimationClip AddSpriteFrames(string path, params SpriteKeyframe[] frames)
+    {
+        spriteTracks.Add(new SpriteTrack(path, frames));
+        return this;
+    }
+
+    /// <summary>Shows <paramref name="sprites"/> in turn, each for <paramref name="frameSeconds"/>, from time 0.</summary>
+    public AnimationClip AddSpriteSequence(string path, float frameSeconds, params Sprite[] sprites) =>
+        AddSpriteFrames(path, sprites.Select((sprite, i) => new SpriteKeyframe(i * frameSeconds, sprite)).ToArray());
 
     public AnimationClip AddEvent(float time, string methodName, object? argument = null)
     {

@@ -4,6 +4,7 @@ namespace LaneCross.Engine;
 internal sealed class ClipBinding
 {
     private readonly List<(KeyframeCurve Curve, Action<float> Set)> targets = new();
+    private readonly List<(SpriteTrack Track, Action<Sprite> Set)> pictures = new();
 
     public ClipBinding(AnimationClip clip, SceneObject root)
     {
@@ -18,11 +19,23 @@ internal sealed class ClipBinding
             }
             targets.Add((curve.Curve, set));
         }
+        foreach (var track in clip.SpriteTracks)
+        {
+            var owner = track.Path.Length == 0 ? root : root.Transform.Find(track.Path)?.Owner;
+            var set = owner is null ? null : SpriteSetter(owner);
+            if (set is null)
+            {
+                Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": no sprite renderer or image at \"{track.Path}\"");
+                continue;
+            }
+            pictures.Add((track, set));
+        }
     }
 
     public void Sample(float time)
     {
         foreach (var (curve, set) in targets) set(curve.Evaluate(time));
+        foreach (var (track, set) in pictures) set(track.Evaluate(time));
     }
 
     private static Action<float>? SetterFor(Transform t, AnimatedProperty property)
@@ -38,20 +51,39 @@ internal sealed class ClipBinding
             AnimatedProperty.RotationZ => v => t.LocalRotation = v,
             AnimatedProperty.LocalScaleX => v => t.LocalScale = t.LocalScale with { X = v },
             AnimatedProperty.LocalScaleY => v => t.LocalScale = t.LocalScale with { Y = v },
-            _ => ColorSetter(t.Owner.GetComponent<IAnimatedColor>(), property),
+            _ => ColorSetter(t.Owner, property),
         };
     }
 
-    private static Action<float>? ColorSetter(IAnimatedColor? target, AnimatedProperty property)
+    private static Action<float>? ColorSetter(SceneObject owner, AnimatedProperty property)
     {
-        if (target is null) return null;
+        Func<Color>? get = null;
+        Action<Color>? set = null;
+        if (owner.GetComponent<SpriteRenderer>() is { } renderer)
+        {
+            get = () => renderer.Color;
+            set = c => renderer.Color = c;
+        }
+        else if (owner.GetComponent<IAnimatedColor>() is { } graphic)
+        {
+            get = () => graphic.Color;
+            set = c => graphic.Color = c;
+        }
+        if (get is null || set is null) return null;
         return property switch
         {
-            AnimatedProperty.ColorR => v => target.Color = target.Color with { R = v },
-            AnimatedProperty.ColorG => v => target.Color = target.Color with { G = v },
-            AnimatedProperty.ColorB => v => target.Color = target.Color with { B = v },
-            AnimatedProperty.ColorA => v => target.Color = target.Color with { A = v },
+            AnimatedProperty.ColorR => v => set(get() with { R = v }),
+            AnimatedProperty.ColorG => v => set(get() with { G = v }),
+            AnimatedProperty.ColorB => v => set(get() with { B = v }),
+            AnimatedProperty.ColorA => v => set(get() with { A = v }),
             _ => null,
         };
+    }
+
+    private static Action<Sprite>? SpriteSetter(SceneObject owner)
+    {
+        if (owner.GetComponent<SpriteRenderer>() is { } renderer) return s => renderer.Sprite = s;
+        if (owner.GetComponent<IAnimatedSprite>() is { } image) return s => image.Sprite = s;
+        return null;
     }
 }

@@ -122,6 +122,40 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Sprite_frames_flip_the_renderers_picture_and_colour_curves_fade_it()
+    {
+        var sheet = new Texture("Textures/unit", null, 64, 32);
+        var frames = Enumerable.Range(0, 4).Select(i => new Sprite(sheet, new PixelRect(i * 16, 0, 16, 32), new Vector2(0.5f, 0f), name: $"walk{i}")).ToArray();
+        var unit = new SceneObject("unit");
+        var body = new SceneObject("Body", unit.Transform);
+        var renderer = body.AddComponent<SpriteRenderer>();
+        var clip = new AnimationClip("walk", 0.4f, loop: true)
+            .AddSpriteSequence("Body", 0.1f, frames)
+            .AddCurve("Body", AnimatedProperty.ColorA, CurveInterpolation.Linear, new(0f, 1f), new(0.4f, 0.2f));
+        Animate(unit, clip);
+
+        host.Step(4);
+        Assert.Equal("walk1", renderer.Sprite?.Name);
+        Assert.Equal(1f - 0.8f * (4f / 30f) / 0.4f, renderer.Color.A, 3);
+
+        host.Step(8);
+        Assert.Equal("walk0", renderer.Sprite?.Name);
+    }
+
+    [Fact]
+    public void A_sprite_track_holds_its_first_frame_before_it_starts()
+    {
+        var sheet = new Texture("Textures/fx", null, 32, 16);
+        var a = new Sprite(sheet, new PixelRect(0, 0, 16, 16), Vector2.Zero, name: "a");
+        var b = new Sprite(sheet, new PixelRect(16, 0, 16, 16), Vector2.Zero, name: "b");
+        var track = new SpriteTrack("", new SpriteKeyframe(0.5f, b), new SpriteKeyframe(0.2f, a));
+
+        Assert.Same(a, track.Evaluate(0f));
+        Assert.Same(a, track.Evaluate(0.49f));
+        Assert.Same(b, track.Evaluate(0.5f));
+    }
+
+    [Fact]
     public void A_trigger_set_in_update_switches_the_state_in_the_same_frame()
     {
         var controller = new AnimatorController("Unit").AddTrigger("attack");
