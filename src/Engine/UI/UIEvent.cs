@@ -4,7 +4,7 @@ namespace LaneCross.Engine;
 /// An ordered list of listeners. Invoke runs the listeners present when it started, so a listener
 /// may add or remove listeners (itself included) without disturbing the current call.
 /// </summary>
-public sealed class UIEvent
+public sealed class UIEvent : IDeepCopy
 {
     private Action[] listeners = [];
 
@@ -20,6 +20,9 @@ public sealed class UIEvent
     }
 
     public void RemoveAllListeners() => listeners = [];
+
+    /// <summary>A copied template's event calls the copies of objects its listeners were bound to.</summary>
+    public object DeepCopy(ObjectRemap remap) => new UIEvent { listeners = Array.ConvertAll(listeners, l => remap.RemapDelegate(l)) };
 
     public void Invoke()
     {

@@ -1,7 +1,7 @@
 namespace LaneCross.Engine;
 
 /// <summary>A <see cref="UIEvent"/> whose listeners take one argument.</summary>
-public sealed class UIEvent<T>
+public sealed class UIEvent<T> : IDeepCopy
 {
     private Action<T>[] listeners = [];
 
@@ -16,6 +16,9 @@ public sealed class UIEvent<T>
     }
 
     public void RemoveAllListeners() => listeners = [];
+
+    /// <summary>A copied template's event calls the copies of objects its listeners were bound to.</summary>
+    public object DeepCopy(ObjectRemap remap) => new UIEvent<T> { listeners = Array.ConvertAll(listeners, l => remap.RemapDelegate(l)) };
 
     public void Invoke(T value)
     {

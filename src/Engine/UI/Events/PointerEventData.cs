@@ -36,4 +36,7 @@ public sealed class PointerEventData(int pointerId)
     public bool IsPressed { get; internal set; }
     /// <summary>Whether this press began over a raycast target: the UI owns the whole gesture.</summary>
     public bool Consumed { get; internal set; }
+
+    /// <summary>The frame in which the event system last saw this pointer.</summary>
+    internal int Frame { get; set; } = -1;
 }
