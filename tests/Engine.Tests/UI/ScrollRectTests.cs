@@ -36,6 +36,51 @@ public sealed class ScrollRectTests : IDisposable
 
     public void Dispose() => ui.Dispose();
 
+    private sealed class PressRecorder : Selectable
+    {
+        public List<bool> UpsWithDrag { get; } = [];
+
+        public override void OnPointerUp(PointerEventData e)
+        {
+            base.OnPointerUp(e);
+            UpsWithDrag.Add(e.Dragging);
+        }
+    }
+
+    [Fact]
+    public void A_control_in_the_list_is_let_go_with_the_drag_flag_once_the_list_takes_the_drag()
+    {
+        PressRecorder recorder = null!;
+        ui.Host.Build(() =>
+        {
+            var o = UIFixture.Element("Tile", scroll.Content!, 0, 400, 300, 100);
+            o.AddComponent<Image>();
+            recorder = o.AddComponent<PressRecorder>();
+        });
+        ui.Down(200, 150);
+        ui.Move(200, 155);
+        Assert.Empty(recorder.UpsWithDrag);
+        ui.Move(200, 175);
+        Assert.Equal([true], recorder.UpsWithDrag);
+        ui.Up(200, 175);
+        Assert.Equal([true], recorder.UpsWithDrag);
+    }
+
+    [Fact]
+    public void Entries_added_this_frame_count_when_the_position_is_set_at_once()
+    {
+        var group = scroll.Content!.Owner.AddComponent<VerticalLayoutGroup>();
+        group.FitToChildren = true;
+        ui.Host.Step();
+        ui.Host.Build(() =>
+        {
+            for (int i = 0; i < 10; i++) UIFixture.Element($"Stage {i}", scroll.Content, 0, 0, 300, 100);
+        });
+        scroll.VerticalNormalizedPosition = 0;
+        Assert.Equal(1100f, UILayout.GetCanvasRect(scroll.Content).Height);
+        Assert.Equal(900f, scroll.Content.AnchoredPosition.Y);
+    }
+
     [Fact]
     public void A_list_starting_at_its_top_end_reads_one_and_clips_to_the_window()
     {

@@ -124,6 +124,12 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
             Velocity = new Vector2(moved.X == before.X ? Velocity.X : 0, moved.Y == before.Y ? Velocity.Y : 0);
         }
         else if (!Inertia && !dragging) Velocity = Vector2.Zero;
+        // Content that shrank or grew since the last move is pulled back inside the window.
+        if (!dragging && ClampOffset() is var fix && fix != Vector2.Zero)
+        {
+            Content.AnchoredPosition += fix;
+            UILayout.Invalidate();
+        }
         previousContent = Content.AnchoredPosition;
         ReportIfChanged();
     }
@@ -196,6 +202,8 @@ public class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEndDragHa
     private void SetNormalizedOn(int axis, float value)
     {
         if (Content is null) return;
+        // Entries added this frame must be in place before the content's length is read.
+        if (Content.Owner.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange();
         var (view, min, max) = Bounds();
         float hidden = Get(max, axis) - Get(min, axis) - Get(view.Size, axis);
         if (hidden <= 0) return;

@@ -8,11 +8,20 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 {
     private bool isOn;
     private ToggleGroup? group;
+    private Graphic? graphic;
 
     public UIEvent<bool> OnValueChanged { get; set; } = new();
 
     /// <summary>Shown (enabled) only while the toggle is on, such as a check mark or a lit star.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => graphic;
+        set
+        {
+            graphic = value;
+            ShowGraphic();
+        }
+    }
 
     public ToggleGroup? Group
     {
@@ -74,6 +83,6 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 
     private void ShowGraphic()
     {
-        if (Graphic is not null) Graphic.Enabled = isOn;
+        if (graphic is not null) graphic.Enabled = isOn;
     }
 }

@@ -96,7 +96,8 @@ public sealed partial class EventSystem : IWorldSystem
         CurrentSelected = null;
     }
 
-    private void ArrangeLayouts()
+    /// <summary>Arranges every active layout group now (it happens anyway at the start and end of each frame).</summary>
+    public void ArrangeLayouts()
     {
         UILayout.Invalidate();
         // Deepest groups first, so a group that fits its children sees their final sizes.

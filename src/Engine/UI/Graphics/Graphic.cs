@@ -27,7 +27,8 @@ public abstract class Graphic : Component
 
     public CanvasRect? ClipRect => UILayout.GetClipRect(Transform);
 
-    public float EffectiveAlpha => Color.A * Tint.A * CanvasGroup.EffectiveAlpha(SceneObject);
+    /// <summary>The alpha drawn: colour, tint and every canvas group above.</summary>
+    public float EffectiveAlpha => DrawColor.A;
 
     /// <summary>The selectable transition's colour multiplier, fading on unscaled time.</summary>
     public Color Tint
