@@ -4,7 +4,7 @@ namespace LaneCross.Engine;
 /// Something drawn on a canvas and hit by pointers. The host draws <see cref="DrawColor"/> (colour, transition tint
 /// and canvas-group alpha together) inside <see cref="CanvasRect"/>, clipped to <see cref="ClipRect"/>.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IAnimatedColor
 {
     private Color tintFrom = Color.White;
     private Color tintTo = Color.White;

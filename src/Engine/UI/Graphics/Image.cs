@@ -3,7 +3,7 @@ using System.Numerics;
 namespace LaneCross.Engine;
 
 /// <summary>A sprite (or, without one, a plain rectangle of its colour) stretched over its rect.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IAnimatedSprite
 {
     private float fillAmount = 1f;
 
