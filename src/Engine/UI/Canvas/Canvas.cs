@@ -45,10 +45,13 @@ public sealed class Canvas : Component
     /// <summary>Active and enabled root canvases, in drawing order (lowest sorting order first, ties in creation order).</summary>
     public static void GetRootCanvasesInDrawOrder(List<Canvas> results)
     {
-        var found = new List<Canvas>();
+        found.Clear();
         SceneObject.FindObjectsOfType(found);
         results.AddRange(found.Where(c => c.IsActiveAndEnabled && c.IsRoot).OrderBy(c => c.SortingOrder));
+        found.Clear();
     }
+
+    private static readonly List<Canvas> found = [];
 
     /// <summary>Every graphic of this canvas that should be drawn, back to front: parents before children, earlier siblings first.</summary>
     public void GetGraphicsInDrawOrder(List<Graphic> results) => Collect(Transform, results);
@@ -56,7 +59,7 @@ public sealed class Canvas : Component
     private static void Collect(Transform node, List<Graphic> results)
     {
         if (!node.Owner.ActiveInHierarchy) return;
-        var graphic = node.Owner.GetComponent<Graphic>();
+        var graphic = UIComponents.Get<Graphic>(node.Owner);
         if (graphic is { IsActiveAndEnabled: true }) results.Add(graphic);
         for (int i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i), results);
     }

@@ -18,26 +18,26 @@ public sealed class CanvasGroup : Component
     public static float EffectiveAlpha(SceneObject target)
     {
         float alpha = 1f;
-        Walk(target, g =>
+        for (var t = target.Transform; t is not null; t = t.Parent)
         {
-            alpha *= Math.Clamp(g.Alpha, 0f, 1f);
-            return true;
-        });
+            if (UIComponents.Get<CanvasGroup>(t.Owner) is not { Enabled: true } group) continue;
+            alpha *= Math.Clamp(group.Alpha, 0f, 1f);
+            if (group.IgnoreParentGroups) break;
+        }
         return alpha;
     }
 
-    public static bool EffectiveInteractable(SceneObject target) => Walk(target, g => g.Interactable);
+    public static bool EffectiveInteractable(SceneObject target) => AllAllow(target, blocking: false);
 
-    public static bool EffectiveBlocksRaycasts(SceneObject target) => Walk(target, g => g.BlocksRaycasts);
+    public static bool EffectiveBlocksRaycasts(SceneObject target) => AllAllow(target, blocking: true);
 
-    // Visits enabled groups from the object upwards; stops with false as soon as the visitor says so.
-    private static bool Walk(SceneObject target, Func<CanvasGroup, bool> visit)
+    // Checks enabled groups from the object upwards, up to the first that ignores its parents.
+    private static bool AllAllow(SceneObject target, bool blocking)
     {
         for (var t = target.Transform; t is not null; t = t.Parent)
         {
-            var group = t.Owner.GetComponent<CanvasGroup>();
-            if (group is null || !group.Enabled) continue;
-            if (!visit(group)) return false;
+            if (UIComponents.Get<CanvasGroup>(t.Owner) is not { Enabled: true } group) continue;
+            if (!(blocking ? group.BlocksRaycasts : group.Interactable)) return false;
             if (group.IgnoreParentGroups) break;
         }
         return true;

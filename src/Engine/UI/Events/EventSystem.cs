@@ -16,6 +16,7 @@ public sealed partial class EventSystem : IWorldSystem
     private readonly List<Graphic> targets = [];
     private readonly List<Selectable> selectables = [];
     private readonly List<LayoutGroup> layoutGroups = [];
+    private readonly List<(int Depth, LayoutGroup Group)> arranging = [];
     private int frame = -1;
 
     public static EventSystem Current =>
@@ -100,9 +101,12 @@ public sealed partial class EventSystem : IWorldSystem
     public void ArrangeLayouts()
     {
         UILayout.Invalidate();
+        arranging.Clear();
+        foreach (var g in layoutGroups)
+            if (g.IsActiveAndEnabled) arranging.Add((Depth(g.Transform), g));
         // Deepest groups first, so a group that fits its children sees their final sizes.
-        foreach (var g in layoutGroups.Where(g => g.IsActiveAndEnabled).OrderByDescending(g => Depth(g.Transform)).ToArray())
-            g.Arrange();
+        arranging.Sort((a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (_, g) in arranging) g.Arrange();
         UILayout.Invalidate();
     }
 

@@ -9,11 +9,13 @@ namespace LaneCross.Engine;
 /// </summary>
 public static class UIRaycast
 {
+    private static readonly List<Canvas> canvases = [];
+    private static readonly List<Graphic> graphics = [];
+
     public static void CollectTargets(List<Graphic> results)
     {
-        var canvases = new List<Canvas>();
+        canvases.Clear();
         Canvas.GetRootCanvasesInDrawOrder(canvases);
-        var graphics = new List<Graphic>();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             if (canvases[i].RenderMode != CanvasRenderMode.ScreenSpace) continue;

@@ -45,10 +45,14 @@ public abstract class LayoutGroup : Component
         var parentSize = own.Parent is RectTransform p ? UILayout.GetPlacement(p).LocalRect.Size : Vector2.Zero;
         var size = UILayout.GetPlacement(own).LocalRect.Size;
 
-        var sizes = children.Select(c => PreferredSize(c, size)).ToArray();
+        var sizes = sizeScratch;
+        sizes.Clear();
+        foreach (var c in children) sizes.Add(PreferredSize(c, size));
         float padAlong = along == 0 ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom;
         float padAcross = along == 0 ? Padding.Top + Padding.Bottom : Padding.Left + Padding.Right;
-        float total = sizes.Sum(s => Get(s, along)) + Spacing * Math.Max(0, children.Count - 1) + padAlong;
+        float total = 0;
+        foreach (var s in sizes) total += Get(s, along);
+        total += Spacing * Math.Max(0, children.Count - 1) + padAlong;
 
         if (FitToChildren)
         {
@@ -61,11 +65,11 @@ public abstract class LayoutGroup : Component
         if (ControlsSize(along) && ExpandsSize(along) && children.Count > 0 && total < Get(size, along))
         {
             float extra = (Get(size, along) - total) / children.Count;
-            for (int i = 0; i < sizes.Length; i++) sizes[i] = With(sizes[i], along, Get(sizes[i], along) + extra);
+            for (int i = 0; i < sizes.Count; i++) sizes[i] = With(sizes[i], along, Get(sizes[i], along) + extra);
             total = Get(size, along);
         }
         if (ControlsSize(across) && ExpandsSize(across))
-            for (int i = 0; i < sizes.Length; i++) sizes[i] = With(sizes[i], across, roomAcross);
+            for (int i = 0; i < sizes.Count; i++) sizes[i] = With(sizes[i], across, roomAcross);
 
         var align = ChildAlignment.Fraction();
         // Distances are measured from the top-left corner inwards: x to the right, y downwards.
@@ -98,7 +102,7 @@ public abstract class LayoutGroup : Component
     private Vector2 PreferredSize(RectTransform child, Vector2 groupSize)
     {
         var current = RectLayout.Size(groupSize, child.AnchorMin, child.AnchorMax, child.SizeDelta);
-        var element = child.Owner.GetComponent<LayoutElement>();
+        var element = UIComponents.Get<LayoutElement>(child.Owner);
         if (element is null) return current;
         var size = new Vector2(
             element.PreferredWidth >= 0 && ChildControlWidth ? element.PreferredWidth : current.X,
@@ -106,13 +110,18 @@ public abstract class LayoutGroup : Component
         return Vector2.Max(size, new Vector2(element.MinWidth, element.MinHeight));
     }
 
-    private List<RectTransform> ChildrenToPlace(RectTransform own)
+    // Arranging never nests, so one set of scratch lists serves every group.
+    private static readonly List<RectTransform> childScratch = [];
+    private static readonly List<Vector2> sizeScratch = [];
+
+    private static List<RectTransform> ChildrenToPlace(RectTransform own)
     {
-        var list = new List<RectTransform>();
+        var list = childScratch;
+        list.Clear();
         for (int i = 0; i < own.ChildCount; i++)
         {
             if (own.GetChild(i) is not RectTransform child || !child.Owner.ActiveInHierarchy) continue;
-            if (child.Owner.GetComponent<LayoutElement>() is { IgnoreLayout: true }) continue;
+            if (UIComponents.Get<LayoutElement>(child.Owner) is { IgnoreLayout: true }) continue;
             list.Add(child);
         }
         return list;

@@ -39,7 +39,7 @@ public static class UILayout
         CanvasRect? clip = null;
         for (var t = transform; t is RectTransform; t = t.Parent!)
         {
-            var mask = t.Owner.GetComponent<RectMask>();
+            var mask = UIComponents.Get<RectMask>(t.Owner);
             if (mask is { Enabled: true })
             {
                 var rect = GetCanvasRect(t);
@@ -78,7 +78,7 @@ public static class UILayout
     // A screen-space canvas spans the screen from (0, 0); other roots (world-space canvases included) lie about their own pivot.
     private static CanvasPlacement RootPlacement(RectTransform root)
     {
-        var canvas = root.Owner.GetComponent<Canvas>();
+        var canvas = UIComponents.Get<Canvas>(root.Owner);
         if (canvas is { RenderMode: CanvasRenderMode.ScreenSpace })
             return new CanvasPlacement(Vector2.Zero, Vector2.One, 0, new CanvasRect(0, 0, canvas.Size.X, canvas.Size.Y));
         return new CanvasPlacement(Vector2.Zero, Vector2.One, 0, OwnRect(root.Pivot, root.SizeDelta));
