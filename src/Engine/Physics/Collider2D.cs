@@ -29,7 +29,7 @@ public abstract class Collider2D : Component
 
     public bool OverlapPoint(Vector2 point) => ComputeBounds().Contains(point);
 
-    public override void OnEnable() => Physics2DSystem.Of(this).Register(this);
+    protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);
 
     internal abstract Aabb2D ComputeBounds();
 }

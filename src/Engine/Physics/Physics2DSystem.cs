@@ -22,9 +22,11 @@ public sealed partial class Physics2DSystem : IWorldSystem
     /// <summary>Physics steps run so far in this world.</summary>
     public int StepCount { get; private set; }
 
-    internal static Physics2DSystem Current => World.Current.GetSystem<Physics2DSystem>();
+    internal static Physics2DSystem Current =>
+        (World.Current ?? throw new InvalidOperationException("No engine world is running.")).GetSystem<Physics2DSystem>();
 
-    internal static Physics2DSystem Of(Component component) => Current;
+    // OnEnable only runs on live objects, which always have a world.
+    internal static Physics2DSystem Of(Component component) => component.SceneObject.World!.GetSystem<Physics2DSystem>();
 
     public void FixedStep(World world, float dt)
     {
@@ -42,7 +44,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
 
         reports.Clear();
         contacts.Collect(reports);
-        DeliverReports();
+        DeliverReports(world);
         ReleaseLeavers();
     }
 

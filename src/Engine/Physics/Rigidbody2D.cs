@@ -53,7 +53,7 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    public override void OnEnable() => Physics2DSystem.Of(this).Register(this);
+    protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);
 
     internal void Integrate(Vector2 gravity, float dt)
     {

@@ -6,22 +6,24 @@ namespace LaneCross.Engine.Tests.Physics;
 /// <summary>A fresh world with default physics settings, stepped one physics step per frame.</summary>
 public abstract class PhysicsFixture : IDisposable
 {
+    private readonly HeadlessHost host = new(GameClock.FixedStep);
+
     protected PhysicsFixture()
     {
         Physics2D.ResetSettings();
-        World = new World();
-        World.Current = World;
-        Time.Scale = 1f;
     }
 
-    protected World World { get; }
+    protected HeadlessHost Host => host;
+
+    protected World World => host.World;
 
     protected Physics2DSystem Physics => World.GetSystem<Physics2DSystem>();
 
     public virtual void Dispose()
     {
         Physics2D.ResetSettings();
-        Time.Scale = 1f;
+        host.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Runs frames until the given number of further physics steps has run.</summary>
@@ -30,7 +32,7 @@ public abstract class PhysicsFixture : IDisposable
         var target = Physics.StepCount + steps;
         while (Physics.StepCount < target)
         {
-            World.Step(Time.FixedDeltaTime);
+            host.Step();
         }
     }
 

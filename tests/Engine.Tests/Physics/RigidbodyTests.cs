@@ -125,12 +125,10 @@ public class RigidbodyTests : PhysicsFixture
         var before = Physics.StepCount;
 
         // 18 frames at 30 per second are 0.6 s: 30 steps of 0.02 s at scale 1.
-        for (var frame = 0; frame < 18; frame++)
-        {
-            World.Step(1f / 30f);
-        }
+        Host.FrameTime = 1f / 30f;
+        Host.Step(18);
 
-        Assert.InRange(Physics.StepCount - before, expectedSteps - 1, expectedSteps + 1);
+        Assert.Equal(expectedSteps, Physics.StepCount - before);
         Assert.Equal((Physics.StepCount - before) * 0.02f, body.Transform.Position.X, 3);
     }
 }
