@@ -8,7 +8,7 @@ namespace LaneCross.Engine;
 /// </summary>
 internal sealed class ContactTable
 {
-    private readonly Dictionary<long, Contact> contacts = new();
+    private readonly Dictionary<long, Contact> contacts = new(PairKeyComparer.Instance);
     private int step;
 
     public int Count => contacts.Count;
