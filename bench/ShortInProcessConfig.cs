@@ -6,8 +6,7 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 namespace LaneCross.Bench;
 
 /// <summary>
-/// A short run inside this process. The default toolchain rebuilds the project by the assembly's name,
-/// which here (LaneCross.Bench) differs from the project file's (Bench.csproj), so it cannot find it.
+/// A short run inside this process: a few minutes for the whole suite instead of a rebuilt project per job.
 /// </summary>
 public sealed class ShortInProcessConfig : ManualConfig
 {
