@@ -49,6 +49,18 @@ internal sealed class DemoRun
     /// <summary>The window pixel showing world point (x, y) through the demo camera (size 5 at the origin).</summary>
     public (int X, int Y) World(float x, float y) => ToWindow((x + 8.875f) * 64, (5 - y) * 64);
 
+    /// <summary>The window pixel showing canvas point (x, y) of the 1136×640 layout (bottom-left origin).</summary>
+    public (int X, int Y) Canvas(float x, float y) => ToWindow(x, FrameHeight - y);
+
+    /// <summary>Asserts that enough pixels near the colour lie within a canvas-space box around a centre.</summary>
+    public void AssertSome((float X, float Y) centre, (float W, float H) size, (int R, int G, int B) colour, int atLeast, string what)
+    {
+        var a = Canvas(centre.X - size.W / 2, centre.Y + size.H / 2);
+        var b = Canvas(centre.X + size.W / 2, centre.Y - size.H / 2);
+        int n = Shot.CountNear(a.X, a.Y, b.X, b.Y, colour);
+        Assert.True(n >= atLeast, $"{what}: {n} pixels near {colour} between {a} and {b}, expected at least {atLeast}");
+    }
+
     public void AssertColour((int X, int Y) at, (int R, int G, int B) colour, string what, int tolerance = 24) =>
         Assert.True(Shot.IsNear(at.X, at.Y, colour, tolerance), $"{what}: {Shot.Describe(at.X, at.Y)}, expected {colour}");
 }

@@ -32,5 +32,16 @@ internal sealed class Screenshot
         return Math.Abs(p.R - colour.R) <= tolerance && Math.Abs(p.G - colour.G) <= tolerance && Math.Abs(p.B - colour.B) <= tolerance;
     }
 
+    /// <summary>How many pixels of the box (inclusive corners) are near the colour.</summary>
+    public int CountNear(int x0, int y0, int x1, int y1, (int R, int G, int B) colour, int tolerance = 40)
+    {
+        int n = 0;
+        for (int y = Math.Max(0, y0); y <= Math.Min(Height - 1, y1); y++)
+            for (int x = Math.Max(0, x0); x <= Math.Min(Width - 1, x1); x++)
+                if (IsNear(x, y, colour, tolerance))
+                    n++;
+        return n;
+    }
+
     public string Describe(int x, int y) => $"pixel ({x}, {y}) is {this[x, y]}";
 }

@@ -81,4 +81,14 @@ public class TextLayoutTests
         Assert.Equal(["aaa bbb", "ccc"], Lines(layout));
         Assert.Equal([0, 1, 1], layout.Pieces.Select(p => p.RunIndex));
     }
+
+    [Fact]
+    public void Truncation_drops_the_lines_below_the_rect_and_spacing_spreads_the_rest()
+    {
+        var layout = new TextLayout();
+        layout.Build(["a\nb\nc\nd"], new FixedMetrics(), 100, 70, true, TextAlign.TopLeft, lineSpacing: 1f, truncate: true);
+        Assert.Equal(2, layout.LineCount);
+        layout.Build(["a\nb"], new FixedMetrics(), 100, 200, true, TextAlign.TopLeft, lineSpacing: 1.5f);
+        Assert.Equal(45, layout.Pieces[1].Y);
+    }
 }

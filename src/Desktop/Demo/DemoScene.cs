@@ -18,6 +18,7 @@ internal static class DemoScene
         camera.BackgroundColor = new Color(0.1f, 0.1f, 0.15f);
         camera.Transform.Position = new Vector3(0, 0, -10);
         BuildSprites();
+        DemoInterface.Build();
     }
 
     private static void BuildSprites()

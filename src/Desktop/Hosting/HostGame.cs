@@ -14,6 +14,7 @@ internal sealed class HostGame : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly FramePacer pacer = new();
     private readonly World world = new();
+    private readonly Input.HostInput input = new();
     private WindowController? window;
     private FramePresenter? presenter;
     private FrameRenderer? renderer;
@@ -44,7 +45,7 @@ internal sealed class HostGame : Game
             initial = initial with { Width = size.Width, Height = size.Height, FullScreen = false };
         window = new WindowController(graphics, Window, initial, Remember);
         presenter = new FramePresenter(GraphicsDevice);
-        renderer = new FrameRenderer(GraphicsDevice);
+        renderer = new FrameRenderer(GraphicsDevice, Application.AssetsDirectory);
         audio = AudioOutput.TryOpen(Log.Warning);
         mirror = audio is null ? null : new AudioMirror(audio.Mixer);
         Screen.Width = FramePresenter.Width;
@@ -63,6 +64,8 @@ internal sealed class HostGame : Game
             Exit();
             return;
         }
+        if (options.InputFile is { } script)
+            input.Script = new InputScriptPlayer(InputScript.Load(script));
         world.LoadSceneNow(scene);
     }
 
@@ -75,6 +78,8 @@ internal sealed class HostGame : Game
             delta = 1f / Time.TargetFrameRate;
         if (IsActive)
             window?.HandleKeys(Keyboard.GetState());
+        if (presenter is not null)
+            input.Collect(world.GetSystem<InputSystem>().Feed, presenter.Letterbox, IsActive);
         world.Step(delta);
         mirror?.Sync(world);
         audio?.Pump();

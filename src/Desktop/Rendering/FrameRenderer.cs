@@ -1,36 +1,63 @@
+using LaneCross.Desktop.Text;
 using LaneCross.Engine;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace LaneCross.Desktop.Rendering;
 
-/// <summary>Draws one frame of every loaded scene into the fixed-size frame: the world, then the canvases.</summary>
+/// <summary>Draws one frame of every loaded scene into the fixed-size frame: sprites, world canvases, screen canvases.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly SpriteBatch batch;
     private readonly SpriteDrawer sprites;
+    private readonly CanvasDrawer canvases;
+    private readonly FontLibrary fonts;
 
-    public FrameRenderer(GraphicsDevice device)
+    public FrameRenderer(GraphicsDevice device, string assetsFolder)
     {
         this.device = device;
         batch = new SpriteBatch(device);
         Textures = new TextureCache(device);
+        fonts = new FontLibrary(assetsFolder);
         sprites = new SpriteDrawer(Textures);
+        canvases = new CanvasDrawer(device, Textures, new TextDrawer(fonts));
     }
 
     public TextureCache Textures { get; }
 
+    public int LastSpriteCount => sprites.LastCount;
+
+    public int LastGraphicCount => canvases.LastGraphicCount;
+
     public void Draw(World world)
     {
-        var camera = Camera.Main;
+        var camera = MainCamera(world);
         device.Clear(camera?.BackgroundColor.Opaque() ?? Microsoft.Xna.Framework.Color.Black);
         if (camera is not null)
             sprites.Draw(batch, world, camera);
+        canvases.Draw(batch, world, camera);
+    }
+
+    // The same choice as Camera.Main, without its search list.
+    private static Camera? MainCamera(World world)
+    {
+        var objects = world.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            if (!objects[i].ActiveInHierarchy || objects[i].Tag != Camera.MainCameraTag)
+                continue;
+            var components = objects[i].Components;
+            for (int c = 0; c < components.Count; c++)
+                if (components[c] is Camera { Enabled: true } camera)
+                    return camera;
+        }
+        return null;
     }
 
     public void Dispose()
     {
         batch.Dispose();
+        fonts.Dispose();
         Textures.Dispose();
     }
 }

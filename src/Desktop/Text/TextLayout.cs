@@ -18,7 +18,10 @@ internal sealed class TextLayout
     public float Height { get; private set; }
     public string Plain { get; private set; } = "";
 
-    public void Build(IReadOnlyList<string> runs, IGlyphMetrics metrics, float width, float height, bool wrap, TextAlign align)
+    /// <param name="lineSpacing">Line height as a multiple of the font's.</param>
+    /// <param name="truncate">Drops the lines that do not fit in <paramref name="height"/>.</param>
+    public void Build(IReadOnlyList<string> runs, IGlyphMetrics metrics, float width, float height, bool wrap, TextAlign align,
+        float lineSpacing = 1f, bool truncate = false)
     {
         pieces.Clear();
         lines.Clear();
@@ -31,13 +34,20 @@ internal sealed class TextLayout
         }
         Plain = builder.ToString();
         BreakLines(metrics, wrap ? width : float.PositiveInfinity);
-        Height = lines.Count * metrics.LineHeight;
+        float lineHeight = metrics.LineHeight * lineSpacing;
+        if (truncate && lineHeight > 0)
+        {
+            int fit = Math.Max(0, (int)((height + 0.01f) / lineHeight));
+            if (lines.Count > fit)
+                lines.RemoveRange(fit, lines.Count - fit);
+        }
+        Height = lines.Count * lineHeight;
         float top = align.Vertical switch { < 0 => 0, 0 => (height - Height) / 2, _ => height - Height };
         for (int l = 0; l < lines.Count; l++)
         {
             var (start, end, lineWidth) = lines[l];
             float x = align.Horizontal switch { < 0 => 0, 0 => (width - lineWidth) / 2, _ => width - lineWidth };
-            AddPieces(start, end, x, top + l * metrics.LineHeight, metrics);
+            AddPieces(start, end, x, top + l * lineHeight, metrics);
         }
     }
 

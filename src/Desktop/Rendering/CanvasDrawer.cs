@@ -1,0 +1,157 @@
+using LaneCross.Engine;
+using Microsoft.Xna.Framework.Graphics;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace LaneCross.Desktop.Rendering;
+
+/// <summary>
+/// Draws canvases: world-space ones over the sprites, then screen-space ones by sorting order. Each tree is
+/// walked parents first; canvas-group alpha multiplies down it and rect masks clip what lies below them.
+/// </summary>
+internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures, TextDrawer texts)
+{
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private static readonly Comparison<Canvas> DrawOrder = static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder);
+
+    private readonly ImageDrawer images = new(textures);
+    private readonly List<Canvas> worldCanvases = [];
+    private readonly List<Canvas> screenCanvases = [];
+    private SpriteBatch? batch;
+    private XnaRectangle? scissor;
+
+    public int LastGraphicCount { get; private set; }
+
+    public void Draw(SpriteBatch spriteBatch, World world, Camera? camera)
+    {
+        batch = spriteBatch;
+        LastGraphicCount = 0;
+        texts.BeginFrame();
+        CollectRoots(world);
+        if (camera is not null)
+            foreach (var canvas in worldCanvases)
+                DrawTree(canvas, CanvasSpace.World(canvas, camera));
+        foreach (var canvas in screenCanvases)
+            DrawTree(canvas, CanvasSpace.Screen());
+        batch = null;
+    }
+
+    private void CollectRoots(World world)
+    {
+        worldCanvases.Clear();
+        screenCanvases.Clear();
+        var objects = world.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy || o.Parent is not null && o.Transform.Parent is RectTransform)
+                continue;
+            var components = o.Components;
+            for (int c = 0; c < components.Count; c++)
+                if (components[c] is Canvas { Enabled: true } canvas && canvas.IsRoot)
+                    (canvas.RenderMode == CanvasRenderMode.WorldSpace ? worldCanvases : screenCanvases).Add(canvas);
+        }
+        // A stable sort keeps creation order among equal sorting orders.
+        InsertionSort(screenCanvases);
+        InsertionSort(worldCanvases);
+    }
+
+    private static void InsertionSort(List<Canvas> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            int j = i - 1;
+            while (j >= 0 && DrawOrder(list[j], item) > 0)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
+    }
+
+    private void DrawTree(Canvas canvas, CanvasSpace space)
+    {
+        scissor = null;
+        Begin();
+        Visit(canvas.Transform, space, 1f, null);
+        batch!.End();
+    }
+
+    private void Visit(Transform node, in CanvasSpace space, float alpha, CanvasRect? clip)
+    {
+        var owner = node.Owner;
+        if (!owner.ActiveInHierarchy)
+            return;
+        Graphic? graphic = null;
+        var components = owner.Components;
+        for (int c = 0; c < components.Count; c++)
+        {
+            switch (components[c])
+            {
+                case CanvasGroup { Enabled: true } group:
+                    alpha = (group.IgnoreParentGroups ? 1f : alpha) * Math.Clamp(group.Alpha, 0f, 1f);
+                    break;
+                case RectMask { Enabled: true }:
+                    var own = UILayout.GetCanvasRect(node);
+                    clip = clip is { } outer ? outer.Intersect(own) : own;
+                    break;
+                case Graphic g when graphic is null && g.Enabled:
+                    graphic = g;
+                    break;
+            }
+        }
+        if (graphic is not null && alpha > 0f)
+            DrawGraphic(graphic, space, alpha, clip);
+        for (int i = 0; i < node.ChildCount; i++)
+            Visit(node.GetChild(i), space, alpha, clip);
+    }
+
+    private void DrawGraphic(Graphic graphic, in CanvasSpace space, float groupAlpha, CanvasRect? clip)
+    {
+        var tinted = graphic.Color * graphic.Tint;
+        if (tinted.A * groupAlpha <= 0f)
+            return;
+        if (!SetClip(clip, space))
+            return;
+        var placement = UILayout.GetPlacement(graphic.Transform);
+        var color = tinted.Premultiplied(groupAlpha);
+        LastGraphicCount++;
+        if (graphic is Image image)
+            images.Draw(batch!, image, placement, space, color);
+        else if (graphic is Engine.Text text)
+            texts.Draw(batch!, text, placement, space, color, groupAlpha);
+    }
+
+    // Returns false when the clip leaves nothing to draw.
+    private bool SetClip(CanvasRect? clip, in CanvasSpace space)
+    {
+        XnaRectangle? wanted = null;
+        if (clip is { } c)
+        {
+            var a = space.ToFrame(c.Min);
+            var b = space.ToFrame(c.Max);
+            int x0 = (int)MathF.Floor(MathF.Min(a.X, b.X)), x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X));
+            int y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y)), y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
+            var frame = new XnaRectangle(0, 0, FramePresenter.Width, FramePresenter.Height);
+            var r = XnaRectangle.Intersect(frame, new XnaRectangle(x0, y0, x1 - x0, y1 - y0));
+            if (r.Width <= 0 || r.Height <= 0)
+                return false;
+            wanted = r;
+        }
+        if (wanted == scissor)
+            return true;
+        batch!.End();
+        scissor = wanted;
+        Begin();
+        return true;
+    }
+
+    private void Begin()
+    {
+        if (scissor is { } r)
+            device.ScissorRectangle = r;
+        batch!.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None,
+            scissor is null ? RasterizerState.CullNone : Clipped);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using LaneCross.Desktop.Input;
+using LaneCross.Desktop.Window;
+using LaneCross.Engine;
+using Xunit;
+
+namespace LaneCross.Desktop.Tests;
+
+public class HostInputTests
+{
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1600, 900)]
+    [InlineData(800, 600)]
+    public void A_window_click_on_the_button_reaches_the_same_canvas_point_at_any_size(int width, int height)
+    {
+        var box = new Letterbox(1136, 640, width, height);
+        var (x, y, w, h) = box.Viewport;
+        // The demo button's centre, canvas (900, 470) from the bottom-left, as the window shows it.
+        var window = new Vector2(x + 900f * w / 1136, y + (640 - 470f) * h / 640);
+        Assert.True(HostInput.ToScreen(box, window, out var screen));
+        Assert.Equal(900, screen.X, 1f);
+        Assert.Equal(470, screen.Y, 1f);
+    }
+
+    [Fact]
+    public void A_point_in_a_bar_is_refused_and_held_to_the_frame_edge()
+    {
+        var box = new Letterbox(1136, 640, 800, 600);
+        Assert.False(HostInput.ToScreen(box, new Vector2(400, 10), out var screen));
+        Assert.Equal(640, screen.Y);
+    }
+
+    [Fact]
+    public void Keys_are_read_by_position_through_the_bundled_sdl()
+    {
+        Assert.True(new PhysicalKeyboard().UsesScancodes);
+    }
+
+    [Theory]
+    [InlineData(Key.A, 4)]
+    [InlineData(Key.Z, 29)]
+    [InlineData(Key.Digit1, 30)]
+    [InlineData(Key.Digit0, 39)]
+    [InlineData(Key.Enter, 40)]
+    [InlineData(Key.F11, 68)]
+    [InlineData(Key.Up, 82)]
+    [InlineData(Key.RightAlt, 230)]
+    public void Keys_map_to_their_scancodes(Key key, int scancode) => Assert.Equal(scancode, Scancodes.Of(key));
+}
