@@ -117,7 +117,7 @@ internal sealed class HostGame : Game
         bench.EndDraw();
         if (bench.Finished)
         {
-            Console.WriteLine(bench.Report(Demo.BenchDrawScene.SpriteCount, Demo.BenchDrawScene.LabelCount, 0));
+            Console.WriteLine(bench.Report(renderer?.LastSpriteCount ?? 0, Demo.BenchDrawScene.LabelCount, (renderer?.LastGraphicCount ?? 0) - Demo.BenchDrawScene.LabelCount));
             Exit();
         }
     }
