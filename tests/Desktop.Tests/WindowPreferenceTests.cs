@@ -1,0 +1,47 @@
+using Xunit;
+
+namespace LaneCross.Desktop.Tests;
+
+public class WindowPreferenceTests
+{
+    [DisplayFact]
+    public void The_window_opens_at_its_remembered_size()
+    {
+        string data = Directory.CreateTempSubdirectory("lanecross-prefs").FullName;
+        string shot = Path.Combine(data, "shot.png");
+        Run(data, "--window", "800x600");
+        Run(data, "--screenshot", shot);
+        var image = new Screenshot(shot);
+        Assert.Equal((800, 600), (image.Width, image.Height));
+    }
+
+    [DisplayFact]
+    public void A_damaged_preference_file_gives_the_default_window()
+    {
+        string data = Directory.CreateTempSubdirectory("lanecross-damaged").FullName;
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": ");
+        string shot = Path.Combine(data, "shot.png");
+        Run(data, "--screenshot", shot);
+        var image = new Screenshot(shot);
+        Assert.Equal((1136, 640), (image.Width, image.Height));
+    }
+
+    [DisplayFact]
+    public void A_damaged_window_size_value_gives_the_default_window()
+    {
+        string data = Directory.CreateTempSubdirectory("lanecross-badsize").FullName;
+        File.WriteAllText(Path.Combine(data, "preferences.json"),
+            "{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": \"-3xlots\" } }");
+        string shot = Path.Combine(data, "shot.png");
+        Run(data, "--screenshot", shot);
+        var image = new Screenshot(shot);
+        Assert.Equal((1136, 640), (image.Width, image.Height));
+    }
+
+    private static void Run(string data, params string[] more)
+    {
+        var run = GameProcess.Run(["--scene", "Demo", "--frames", "3", "--data-dir", data, .. more],
+            new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
+        Assert.True(run.ExitCode == 0, run.Errors);
+    }
+}
