@@ -76,6 +76,7 @@ internal sealed class HostGame : Game
         // Automated runs step by exactly one frame time, so the same script gives the same frames.
         if (options.Frames is not null)
             delta = 1f / Time.TargetFrameRate;
+        window?.KeepBackBufferToWindow();
         if (IsActive)
             window?.HandleKeys(Keyboard.GetState());
         if (presenter is not null)

@@ -19,14 +19,24 @@ internal sealed class WindowController
         this.window = window;
         this.remember = remember;
         Settings = initial;
-        graphics.HardwareModeSwitch = false;
-        graphics.IsFullScreen = initial.FullScreen;
-        SetBackBuffer(initial.FullScreen ? DisplaySize() : (initial.Width, initial.Height));
         window.AllowUserResizing = true;
+        ApplyMode();
         window.ClientSizeChanged += (_, _) => FollowResize();
     }
 
     public WindowSettings Settings { get; private set; }
+
+    /// <summary>
+    /// Follows the window's real size when it differs from the back buffer: a window manager may refuse or
+    /// delay a size or full-screen request, and drawing must match what the window really is.
+    /// </summary>
+    public void KeepBackBufferToWindow()
+    {
+        var bounds = window.ClientBounds;
+        var pp = graphics.GraphicsDevice.PresentationParameters;
+        if (bounds.Width > 0 && bounds.Height > 0 && (bounds.Width != pp.BackBufferWidth || bounds.Height != pp.BackBufferHeight))
+            SetBackBuffer((bounds.Width, bounds.Height));
+    }
 
     /// <summary>F11 or Alt+Enter, on the frame the key goes down.</summary>
     public void HandleKeys(KeyboardState keys)
@@ -40,9 +50,26 @@ internal sealed class WindowController
     public void ToggleFullScreen()
     {
         Settings = Settings with { FullScreen = !Settings.FullScreen };
-        graphics.IsFullScreen = Settings.FullScreen;
-        SetBackBuffer(Settings.FullScreen ? DisplaySize() : (Settings.Width, Settings.Height));
+        ApplyMode();
         remember(Settings);
+    }
+
+    // Full screen is a borderless window over the whole display: no mode switch, and it needs no window
+    // manager's help, so it behaves the same on every desktop (and under a bare X server).
+    private void ApplyMode()
+    {
+        var (displayWidth, displayHeight) = DisplaySize();
+        window.IsBorderless = Settings.FullScreen;
+        if (Settings.FullScreen)
+        {
+            SetBackBuffer((displayWidth, displayHeight));
+            window.Position = Point.Zero;
+        }
+        else
+        {
+            SetBackBuffer((Settings.Width, Settings.Height));
+            window.Position = new Point(Math.Max(0, (displayWidth - Settings.Width) / 2), Math.Max(0, (displayHeight - Settings.Height) / 2));
+        }
     }
 
     private bool Pressed(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !previousKeys.IsKeyDown(key);
