@@ -7,7 +7,7 @@ public sealed partial class SceneObject
     /// <summary>Attaches a component instance; on a live object its lifecycle starts at once (or when the batch ends).</summary>
     public Component AddComponent(Component component)
     {
-        ThrowIfDestroyed($"AddComponent<{component.GetType().Name}>");
+        if (IsDestroyed) ThrowIfDestroyed($"AddComponent<{component.GetType().Name}>");
         if (component.SceneObject is not null) throw new InvalidOperationException($"{component} is already attached.");
         component.SceneObject = this;
         components.Add(component);
@@ -20,7 +20,7 @@ public sealed partial class SceneObject
 
     public T? GetComponent<T>() where T : class
     {
-        ThrowIfDestroyed($"GetComponent<{typeof(T).Name}>");
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponent<{typeof(T).Name}>");
         foreach (var component in components)
         {
             if (component is T match && !component.IsRemovalRequested) return match;
@@ -36,7 +36,7 @@ public sealed partial class SceneObject
 
     public void GetComponents<T>(List<T> results) where T : class
     {
-        ThrowIfDestroyed($"GetComponents<{typeof(T).Name}>");
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponents<{typeof(T).Name}>");
         foreach (var component in components)
         {
             if (component is T match && !component.IsRemovalRequested) results.Add(match);
@@ -45,7 +45,7 @@ public sealed partial class SceneObject
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        ThrowIfDestroyed($"GetComponentInChildren<{typeof(T).Name}>");
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponentInChildren<{typeof(T).Name}>");
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
@@ -59,7 +59,7 @@ public sealed partial class SceneObject
 
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
-        ThrowIfDestroyed($"GetComponentsInChildren<{typeof(T).Name}>");
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponentsInChildren<{typeof(T).Name}>");
         if (!includeInactive && !ActiveInHierarchy) return;
         GetComponents(results);
         foreach (var child in Transform.Children) child.Owner.GetComponentsInChildren(results, includeInactive);
@@ -81,7 +81,7 @@ public sealed partial class SceneObject
     /// </summary>
     public void SendMessage(string method, object? argument = null, SendMessageOptions options = SendMessageOptions.RequireReceiver)
     {
-        ThrowIfDestroyed($"SendMessage \"{method}\"");
+        if (IsDestroyed) ThrowIfDestroyed($"SendMessage \"{method}\"");
         var received = false;
         var count = components.Count;
         for (var i = 0; i < count; i++)

@@ -58,6 +58,7 @@ public sealed partial class World
         foreach (var component in target.components) TearDown(component, detach: false);
         target.components.Clear();
         target.IsDestroyed = true;
+        target.EndLifetime();
         if (target.Transform.Parent is { } parent) parent.Children.Remove(target.Transform);
         else roots.Remove(target);
         objectsDirty = true;
@@ -71,6 +72,7 @@ public sealed partial class World
         if (component.enabledCalled) Disable(component);
         if (component.awakened) Call(component, Callback.OnDestroy);
         component.IsDestroyed = true;
+        component.EndLifetime();
         if (detach) component.SceneObject.components.Remove(component);
         updates.MarkRemovals();
         lateUpdates.MarkRemovals();

@@ -84,4 +84,12 @@ public sealed partial class World
         LastCallbackError = error;
         Log.Error($"{callback} of {component} failed: {error}");
     }
+
+    /// <summary>For failures of world-system work that belongs to no component (tweens, streams).</summary>
+    internal void ReportCallbackError(string what, Exception error)
+    {
+        CallbackErrorCount++;
+        LastCallbackError = error;
+        Log.Error($"{what} failed: {error}");
+    }
 }
