@@ -31,7 +31,8 @@ public sealed class BootTests : IDisposable
         Assert.Same(holder!.GetComponent<GameDataManager>(), GameDataManager.instance);
         Assert.NotSame(before, DataService.instance);
         Assert.Equal(30, Application.TargetFrameRate);
-        Assert.NotNull(SceneObject.Find(TitlePlaceholder.GameName));
+        Assert.Equal(TitlePlaceholder.GameName, SceneObject.Find("Title")!.GetComponent<Text>()!.Content);
+        Assert.StartsWith("開放済みステージ 1 / 21", SceneObject.FindObjectOfType<TitlePlaceholder>()!.status!.Content);
     }
 
     [Fact]
