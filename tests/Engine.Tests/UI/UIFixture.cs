@@ -53,8 +53,7 @@ internal sealed class UIFixture : IDisposable
 
     public void Feed(params InputEvent[] events)
     {
-        foreach (var e in events) Host.World.GetSystem<InputSystem>().Feed.Push(e);
-        Host.Step();
+        Host.Feed(events);
     }
 
     public void Down(float x, float y, int finger = 0) => Feed(InputEvent.PointerDown(new(x, y), finger));

@@ -42,16 +42,29 @@ public sealed class Canvas : Component
     /// <summary>A world-space canvas point in world units (through this canvas's transform).</summary>
     public Vector3 CanvasToWorld(Vector2 canvas) => Transform.TransformPoint(new Vector3(canvas, 0));
 
+    // Enabled canvases register themselves, so finding them each frame neither scans the scene nor allocates.
+    private static readonly List<Canvas> enabledCanvases = [];
+
+    protected internal override void OnEnable() => enabledCanvases.Add(this);
+
+    protected internal override void OnDisable() => enabledCanvases.Remove(this);
+
     /// <summary>Active and enabled root canvases, in drawing order (lowest sorting order first, ties in creation order).</summary>
     public static void GetRootCanvasesInDrawOrder(List<Canvas> results)
     {
-        found.Clear();
-        SceneObject.FindObjectsOfType(found);
-        results.AddRange(found.Where(c => c.IsActiveAndEnabled && c.IsRoot).OrderBy(c => c.SortingOrder));
-        found.Clear();
+        var world = World.Current;
+        var start = results.Count;
+        foreach (var canvas in enabledCanvases)
+        {
+            if (canvas.SceneObject.World != world || !canvas.IsActiveAndEnabled || !canvas.IsRoot) continue;
+            var at = results.Count;
+            while (at > start && DrawsAfter(results[at - 1], canvas)) at--;
+            results.Insert(at, canvas);
+        }
     }
 
-    private static readonly List<Canvas> found = [];
+    private static bool DrawsAfter(Canvas a, Canvas b) =>
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.sequence > b.sequence;
 
     /// <summary>Every graphic of this canvas that should be drawn, back to front: parents before children, earlier siblings first.</summary>
     public void GetGraphicsInDrawOrder(List<Graphic> results) => Collect(Transform, results);

@@ -108,8 +108,13 @@ public sealed partial class EventSystem
     // Exit goes to the objects the pointer left, enter to the ones it entered; shared ancestors get neither.
     private static void UpdateHover(PointerEventData e, SceneObject? hit)
     {
+        // The hover change lives apart because its handlers capture e: a closure is made on entry to it.
+        if (e.PointerEnter != hit) ChangeHover(e, hit);
+    }
+
+    private static void ChangeHover(PointerEventData e, SceneObject? hit)
+    {
         var old = e.PointerEnter;
-        if (old == hit) return;
         var oldChain = Chain(old);
         var newChain = Chain(hit);
         e.PointerEnter = hit;

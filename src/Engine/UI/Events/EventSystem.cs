@@ -105,10 +105,13 @@ public sealed partial class EventSystem : IWorldSystem
         foreach (var g in layoutGroups)
             if (g.IsActiveAndEnabled) arranging.Add((Depth(g.Transform), g));
         // Deepest groups first, so a group that fits its children sees their final sizes.
-        arranging.Sort((a, b) => b.Depth.CompareTo(a.Depth));
+        arranging.Sort(DeepestFirst);
         foreach (var (_, g) in arranging) g.Arrange();
         UILayout.Invalidate();
     }
+
+    private static readonly Comparer<(int Depth, LayoutGroup Group)> DeepestFirst =
+        Comparer<(int Depth, LayoutGroup Group)>.Create(static (a, b) => b.Depth.CompareTo(a.Depth));
 
     private static int Depth(Transform t)
     {
