@@ -25,7 +25,7 @@ public class DemoSceneSmokeTests
         var run = DemoRun.Start();
         AssertSprites(run);
         run.AssertColour(run.World(0, -4.5f), Background, "the camera's background");
-        Assert.Contains("Textures/Demo/not-there", run.Result.Output + run.Result.Errors);
+        Assert.Contains("Demo/not-there", run.Result.Output + run.Result.Errors);
     }
 
     [DisplayFact]

@@ -1,11 +1,11 @@
 #!/usr/bin/env python3
-"""Writes the desktop demonstration scene's pictures into assets/Textures/Demo (plain RGBA PNGs)."""
+"""Writes the desktop demonstration scene's pictures into assets/Demo (plain RGBA PNGs)."""
 import math
 import os
 import struct
 import zlib
 
-OUT = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Textures", "Demo")
+OUT = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "Demo")
 
 
 def write_png(name, width, height, pixel):

@@ -15,8 +15,8 @@ internal static class BenchDrawScene
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 0, -10);
         var random = new Random(7);
-        var square = Resources.LoadTexture("Textures/Demo/square");
-        var disc = Resources.LoadTexture("Textures/Demo/disc");
+        var square = Resources.LoadTexture("Demo/square");
+        var disc = Resources.LoadTexture("Demo/disc");
         for (int i = 0; i < SpriteCount; i++)
         {
             var o = new SceneObject("Sprite " + i);
@@ -55,7 +55,7 @@ internal static class BenchDrawScene
     private static void BuildInterface()
     {
         var canvas = new SceneObject("Canvas", null, rect: true).AddComponent<Canvas>();
-        var panel = Sprite.Whole(Resources.LoadTexture("Textures/Demo/panel"));
+        var panel = Sprite.Whole(Resources.LoadTexture("Demo/panel"));
         int count = 0;
         for (int row = 0; row < 8; row++)
             for (int col = 0; col < 8; col++)

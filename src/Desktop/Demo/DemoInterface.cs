@@ -57,7 +57,7 @@ internal static class DemoInterface
         var panel = Element(root, "Panel", new Vector2(568, 330), new Vector2(260, 120));
         panel.AddComponent<CanvasGroup>().Alpha = 0.5f;
         var image = panel.AddComponent<Image>();
-        image.Sprite = Sprite.Whole(Resources.LoadTexture("Textures/Demo/panel"));
+        image.Sprite = Sprite.Whole(Resources.LoadTexture("Demo/panel"));
         image.Type = ImageType.Sliced;
         image.SliceBorder = new Vector4(12, 12, 12, 12);
         image.RaycastTarget = false;

@@ -23,8 +23,8 @@ internal static class DemoScene
 
     private static void BuildSprites()
     {
-        var square = Resources.LoadTexture("Textures/Demo/square");
-        var disc = Resources.LoadTexture("Textures/Demo/disc");
+        var square = Resources.LoadTexture("Demo/square");
+        var disc = Resources.LoadTexture("Demo/disc");
         // Drawn in order green, red, blue although created red, green, blue.
         Square(square, "Red", new Vector2(-6, 2), Color.Red, 2);
         Square(square, "Green", new Vector2(-5.5f, 1.5f), Color.Green, 1);
@@ -33,7 +33,7 @@ internal static class DemoScene
         Square(square, "Yellow", new Vector2(-7, -1), Color.Yellow, 5);
         Square(square, "Cyan", new Vector2(-6.5f, -1.5f), new Color(0, 1, 1), 5);
         Square(disc, "Faded", new Vector2(-4, -1.5f), Color.White.WithAlpha(0.5f), 6);
-        Square(Resources.LoadTexture("Textures/Demo/not-there"), "Missing", new Vector2(-7.5f, -3.8f), Color.White, 0);
+        Square(Resources.LoadTexture("Demo/not-there"), "Missing", new Vector2(-7.5f, -3.8f), Color.White, 0);
     }
 
     private static SpriteRenderer Square(Texture texture, string name, Vector2 at, Color color, int order)

@@ -3,16 +3,17 @@ using LaneCross.Engine;
 
 namespace LaneCross.Desktop.Hosting;
 
-/// <summary>The scenes this executable can start in.</summary>
+/// <summary>The scenes this executable can start in: the game's own, and the host's demonstration and test scenes.</summary>
 internal static class SceneCatalog
 {
     public static void RegisterAll()
     {
+        GameScenes.Register();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(ToneScene.Name, ToneScene.Build);
         SceneManager.Register(BenchDrawScene.Name, BenchDrawScene.Build);
     }
 
-    /// <summary>The scene to start in when none is asked for.</summary>
-    public static string DefaultScene => DemoScene.Name;
+    /// <summary>The scene to start in when none is asked for: the game's first scene.</summary>
+    public static string DefaultScene => GameScenes.Boot;
 }
