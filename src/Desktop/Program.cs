@@ -11,7 +11,7 @@ internal static class Program
         {
             Console.Error.WriteLine("LaneCross: " + error);
             Console.Error.WriteLine(HostOptions.Usage);
-            return 2;
+            return GameLauncher.BadArguments;
         }
         if (options.Help)
         {

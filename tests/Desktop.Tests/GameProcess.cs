@@ -23,7 +23,8 @@ internal static class GameProcess
     public static Result Run(IEnumerable<string> args, IDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
-        bool needsXvfb = Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 };
+        // Without a display, a virtual one; runs that never open a window work even without that.
+        bool needsXvfb = Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } && XvfbRun is not null;
         if (needsXvfb)
         {
             start.FileName = XvfbRun!;

@@ -48,4 +48,17 @@ public class LaunchTests
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("no scene is called \"Nowhere\"", run.Errors);
     }
+
+    [Theory]
+    [InlineData("5 pointer sideways 1 2\n", "input.txt:1: unknown pointer action")]
+    [InlineData("# fine\n3 key down NoSuchKey\n", "input.txt:2: unknown key")]
+    public void A_broken_input_script_is_refused_naming_its_file_and_line(string script, string expected)
+    {
+        string folder = Directory.CreateTempSubdirectory("lanecross-script").FullName;
+        string file = Path.Combine(folder, "input.txt");
+        File.WriteAllText(file, script);
+        var run = GameProcess.Run(["--input", file, "--frames", "3", "--data-dir", folder]);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(expected, run.Errors);
+    }
 }

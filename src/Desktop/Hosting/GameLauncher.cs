@@ -2,9 +2,13 @@ using LaneCross.Engine;
 
 namespace LaneCross.Desktop.Hosting;
 
-/// <summary>Starts the window and turns a failed start into one line and a non-zero exit.</summary>
+/// <summary>
+/// Checks what the command line names before any window opens, then runs the window; a failed start
+/// becomes one line and a non-zero exit.
+/// </summary>
 internal static class GameLauncher
 {
+    public const int BadArguments = 2;
     public const int BootFailed = 3;
 
     public static int Run(HostOptions options)
@@ -12,12 +16,29 @@ internal static class GameLauncher
         if (options.DataDirectory is { } data)
             Application.SetDataDirectory(data);
         Log.EnableFileLog();
+        SceneCatalog.RegisterAll();
+        string scene = options.BenchDraw ? Demo.BenchDrawScene.Name : options.Scene ?? SceneCatalog.DefaultScene;
+        if (!SceneManager.IsRegistered(scene))
+            return Refuse($"no scene is called \"{scene}\"");
+        InputScript? script = null;
+        if (options.InputFile is { } file)
+        {
+            try
+            {
+                script = InputScript.Load(file);
+            }
+            catch (Exception e) when (e is InputScriptException or IOException or UnauthorizedAccessException)
+            {
+                return Refuse(e is InputScriptException ? e.Message : $"cannot read input script {file}: {e.Message}");
+            }
+        }
+
         HostGame? game = null;
         try
         {
-            game = new HostGame(options);
+            game = new HostGame(options, scene, script);
             game.Run();
-            return game.ExitCode;
+            return 0;
         }
         catch (Exception e) when (game is null || !game.HasStarted)
         {
@@ -28,6 +49,12 @@ internal static class GameLauncher
         {
             game?.Dispose();
         }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine("LaneCross: " + reason);
+        return BadArguments;
     }
 
     private static string FirstLine(string message)

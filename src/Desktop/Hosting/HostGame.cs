@@ -23,9 +23,16 @@ internal sealed class HostGame : Game
     private int frames;
     private DrawBenchmark? bench;
 
-    public HostGame(HostOptions options)
+    private readonly string scene;
+
+    /// <param name="scene">A registered scene to start in.</param>
+    /// <param name="script">Scripted input that replaces the mouse and touches, if any.</param>
+    public HostGame(HostOptions options, string scene, InputScript? script)
     {
         this.options = options;
+        this.scene = scene;
+        if (script is not null)
+            input.Script = new InputScriptPlayer(script);
         graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = false };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
@@ -33,7 +40,6 @@ internal sealed class HostGame : Game
     }
 
     public bool HasStarted { get; private set; }
-    public int ExitCode { get; private set; }
 
     protected override void Initialize()
     {
@@ -53,19 +59,8 @@ internal sealed class HostGame : Game
         Application.ScreenCaptureHook = path => ScreenCapture.SaveFrame(presenter.Frame, path);
         Application.QuitHook = Exit;
         world.MakeCurrent();
-        SceneCatalog.RegisterAll();
-        string scene = options.BenchDraw ? Demo.BenchDrawScene.Name : options.Scene ?? SceneCatalog.DefaultScene;
         if (options.BenchDraw)
             bench = new DrawBenchmark();
-        if (!SceneManager.IsRegistered(scene))
-        {
-            Console.Error.WriteLine($"LaneCross: no scene is called \"{scene}\"");
-            ExitCode = 2;
-            Exit();
-            return;
-        }
-        if (options.InputFile is { } script)
-            input.Script = new InputScriptPlayer(InputScript.Load(script));
         world.LoadSceneNow(scene);
     }
 
@@ -134,6 +129,9 @@ internal sealed class HostGame : Game
         // Resizes only update the settings in memory; the store is written once, here.
         if (window is not null && HasStarted)
             Remember(window.Settings);
+        // Without a frame count the last frame is the one before the player quit.
+        if (options.Screenshot is { } path && options.Frames is null && presenter is not null)
+            ScreenCapture.SaveFrame(presenter.Frame, path);
         base.OnExiting(sender, args);
     }
 
