@@ -1,0 +1,7 @@
+using LaneCross.Engine;
+
+namespace LaneCross.Bench.Battle;
+
+internal sealed class BenchCost : Component
+{
+}

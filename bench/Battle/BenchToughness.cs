@@ -1,0 +1,8 @@
+using LaneCross.Engine;
+
+namespace LaneCross.Bench.Battle;
+
+internal sealed class BenchToughness : Component
+{
+    public float Toughness = 10f;
+}

@@ -1,0 +1,110 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on its object: steps the state machine once per frame after the
+/// Update callbacks and timed sequences, writes the current clip's curves, and sends the clip's events as messages
+/// to the object's components (no receiver needed). Parameters set during Update take effect in the same frame.
+/// </summary>
+public sealed class Animator : Component
+{
+    private readonly Dictionary<AnimationClip, ClipBinding> bindings = new();
+    private readonly HashSet<string> reportedNames = new();
+    private AnimatorController? controller;
+    private AnimatorPlayback? playback;
+    private int sampledVersion = -1;
+
+    public AnimatorController? Controller
+    {
+        get => controller;
+        set
+        {
+            if (controller == value) return;
+            controller = value;
+            playback = null;
+            sampledVersion = -1;
+        }
+    }
+
+    public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.Normal;
+
+    /// <summary>Multiplies the time every state plays at; 0 holds the current pose.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>The current state's name, or null without a controller.</summary>
+    public string? CurrentStateName => Playback?.CurrentState.Name;
+
+    /// <summary>0 at the start of the current state, 1 at the end of its clip's first pass, 2.5 halfway through the third.</summary>
+    public float NormalizedTime => Playback?.NormalizedTime ?? 0f;
+
+    public bool IsInState(string stateName) => CurrentStateName == stateName;
+
+    public void SetBool(string name, bool value) => Set(name, value);
+
+    public bool GetBool(string name)
+    {
+        if (Playback is { } p && p.TryGetBool(name, out var value)) return value;
+        ReportMissing("parameter", name);
+        return false;
+    }
+
+    /// <summary>Sets a trigger; it stays set until a transition uses it or <see cref="ResetTrigger"/>.</summary>
+    public void SetTrigger(string name) => Set(name, true);
+
+    public void ResetTrigger(string name) => Set(name, false);
+
+    /// <summary>Enters the named state from its start at once, whatever the transitions say.</summary>
+    public void Play(string stateName)
+    {
+        if (Playback is { } p && p.Play(stateName)) return;
+        ReportMissing("state", stateName);
+    }
+
+    protected internal override void OnEnable() => SceneObject.World?.GetSystem<AnimatorSystem>().Add(this);
+
+    protected internal override void OnDisable() => SceneObject.World?.FindSystem<AnimatorSystem>()?.Remove(this);
+
+    /// <summary>One frame of play, called by <see cref="AnimatorSystem"/>.</summary>
+    internal void Step(float unscaledDelta, float scaledDelta)
+    {
+        if (Playback is not { } p) return;
+        var delta = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? unscaledDelta : scaledDelta) * Math.Max(0f, Speed);
+        p.Advance(delta, FireEvent);
+        if (delta <= 0f && sampledVersion == p.StateVersion) return;
+        if (!IsActiveAndEnabled) return;
+        Sample(p);
+    }
+
+    private AnimatorPlayback? Playback => playback ??= controller is null ? null : new AnimatorPlayback(controller);
+
+    private bool FireEvent(AnimationEvent e)
+    {
+        SendMessage(e.MethodName, e.Argument, SendMessageOptions.DontRequireReceiver);
+        // The event may have removed or switched off this object; its remaining events then stay unsent.
+        return IsActiveAndEnabled;
+    }
+
+    private void Sample(AnimatorPlayback p)
+    {
+        sampledVersion = p.StateVersion;
+        if (p.CurrentState.Clip is not { } clip) return;
+        if (!bindings.TryGetValue(clip, out var binding))
+        {
+            binding = new ClipBinding(clip, SceneObject);
+            bindings.Add(clip, binding);
+        }
+        binding.Sample(clip.SampleTime(p.StateTime));
+    }
+
+    private void Set(string name, bool value)
+    {
+        if (Playback is { } p && p.TrySet(name, value)) return;
+        ReportMissing("parameter", name);
+    }
+
+    private void ReportMissing(string kind, string name)
+    {
+        // Once per name: a missing parameter is usually set every frame.
+        if (reportedNames.Add(kind + ":" + name))
+            Log.Warning($"Animator on \"{SceneObject.Name}\" ({controller?.Name ?? "no controller"}) has no {kind} \"{name}\"");
+    }
+}

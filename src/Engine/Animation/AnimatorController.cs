@@ -1,0 +1,93 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// The state machine an <see cref="Animator"/> runs: parameters, states and transitions. A definition shared by every
+/// animator that uses it; the running state lives in each animator.
+/// </summary>
+public sealed class AnimatorController
+{
+    private readonly Dictionary<string, AnimatorParameter> parameters = new();
+    private readonly Dictionary<string, AnimatorState> states = new();
+    private readonly List<AnimatorTransition> anyStateTransitions = new();
+
+    public AnimatorController(string name = "Controller")
+    {
+        Name = name;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The state entered first; the first state added unless set.</summary>
+    public string? DefaultState { get; private set; }
+
+    public IReadOnlyCollection<AnimatorParameter> Parameters => parameters.Values;
+
+    public IReadOnlyCollection<AnimatorState> States => states.Values;
+
+    /// <summary>Checked before the current state's own transitions, every step.</summary>
+    public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyStateTransitions;
+
+    public AnimatorController AddBool(string name, bool defaultValue = false) => AddParameter(new(name, AnimatorParameterType.Bool, defaultValue));
+
+    public AnimatorController AddTrigger(string name) => AddParameter(new(name, AnimatorParameterType.Trigger, false));
+
+    public AnimatorState AddState(string name, AnimationClip? clip, float speed = 1f)
+    {
+        if (states.ContainsKey(name)) throw new ArgumentException($"Controller \"{Name}\" already has a state \"{name}\"", nameof(name));
+        var state = new AnimatorState(name, clip, speed);
+        states.Add(name, state);
+        DefaultState ??= name;
+        return state;
+    }
+
+    public AnimatorTransition AddAnyStateTransition(string destination)
+    {
+        var transition = new AnimatorTransition(destination);
+        anyStateTransitions.Add(transition);
+        return transition;
+    }
+
+    public AnimatorController SetDefaultState(string name)
+    {
+        DefaultState = name;
+        return this;
+    }
+
+    public AnimatorState? FindState(string name) => states.GetValueOrDefault(name);
+
+    public bool TryGetParameter(string name, out AnimatorParameter parameter) => parameters.TryGetValue(name, out parameter);
+
+    /// <summary>Throws, naming the controller, when a transition or the default state names something missing.</summary>
+    public void Validate()
+    {
+        if (DefaultState is null) throw new InvalidOperationException($"Controller \"{Name}\" has no states");
+        if (!states.ContainsKey(DefaultState)) throw new InvalidOperationException($"Controller \"{Name}\" has no default state \"{DefaultState}\"");
+        foreach (var t in anyStateTransitions)
+        {
+            Check(t, "Any State");
+            if (t.Conditions.Count == 0) throw new InvalidOperationException($"Controller \"{Name}\": the Any State transition to \"{t.Destination}\" has no condition and would fire every step");
+        }
+        foreach (var state in states.Values)
+            foreach (var t in state.Transitions) Check(t, state.Name);
+    }
+
+    private void Check(AnimatorTransition transition, string source)
+    {
+        if (!states.ContainsKey(transition.Destination))
+            throw new InvalidOperationException($"Controller \"{Name}\": transition from \"{source}\" leads to unknown state \"{transition.Destination}\"");
+        foreach (var c in transition.Conditions)
+        {
+            if (!parameters.TryGetValue(c.Parameter, out var p))
+                throw new InvalidOperationException($"Controller \"{Name}\": transition from \"{source}\" tests unknown parameter \"{c.Parameter}\"");
+            if (p.Type == AnimatorParameterType.Trigger && c.Mode == ConditionMode.IfNot)
+                throw new InvalidOperationException($"Controller \"{Name}\": transition from \"{source}\" tests trigger \"{c.Parameter}\" for false");
+        }
+    }
+
+    private AnimatorController AddParameter(AnimatorParameter parameter)
+    {
+        if (!parameters.TryAdd(parameter.Name, parameter))
+            throw new ArgumentException($"Controller \"{Name}\" already has a parameter \"{parameter.Name}\"", nameof(parameter));
+        return this;
+    }
+}

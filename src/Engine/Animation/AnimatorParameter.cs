@@ -1,0 +1,3 @@
+namespace LaneCross.Engine;
+
+public readonly record struct AnimatorParameter(string Name, AnimatorParameterType Type, bool DefaultValue);

@@ -1,0 +1,9 @@
+namespace LaneCross.Engine;
+
+public enum AnimatorParameterType
+{
+    Bool,
+
+    /// <summary>A bool that the transition using it resets.</summary>
+    Trigger,
+}

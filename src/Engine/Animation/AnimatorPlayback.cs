@@ -1,0 +1,121 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// The running state of one animator over its controller: parameter values, the current state and its time.
+/// Knows nothing of scene objects, so the state machine can be stepped on its own. A template copy gets a fresh
+/// playback in the default state rather than the template's.
+/// </summary>
+public sealed class AnimatorPlayback : IDeepCopy
+{
+    private readonly Dictionary<string, bool> values = new();
+    private double stateTime;
+    private bool freshState;
+
+    public AnimatorPlayback(AnimatorController controller)
+    {
+        controller.Validate();
+        Controller = controller;
+        foreach (var p in controller.Parameters) values[p.Name] = p.DefaultValue;
+        CurrentState = controller.FindState(controller.DefaultState!)!;
+        Enter(CurrentState);
+    }
+
+    public AnimatorController Controller { get; }
+
+    public AnimatorState CurrentState { get; private set; }
+
+    /// <summary>Seconds played in the current state (speeds applied), counting every loop pass.</summary>
+    public float StateTime => (float)stateTime;
+
+    /// <summary>State time over clip length: 0.5 halfway through the first pass, 2.5 halfway through the third.</summary>
+    public float NormalizedTime => (float)Normalized(stateTime);
+
+    /// <summary>Grows by one each time a state is entered, so callers can tell a switch happened.</summary>
+    public int StateVersion { get; private set; }
+
+    /// <summary>False when the controller has no such parameter.</summary>
+    public bool TryGetBool(string name, out bool value) => values.TryGetValue(name, out value);
+
+    /// <summary>Sets a bool or trigger; false when the controller has no such parameter.</summary>
+    public bool TrySet(string name, bool value)
+    {
+        if (!values.ContainsKey(name)) return false;
+        values[name] = value;
+        return true;
+    }
+
+    /// <summary>Enters the named state from its start; false when there is none.</summary>
+    public bool Play(string stateName)
+    {
+        var state = Controller.FindState(stateName);
+        if (state is null) return false;
+        Enter(state);
+        return true;
+    }
+
+    /// <summary>
+    /// Plays <paramref name="seconds"/> of the current state, firing the events passed on the way (once per pass), then
+    /// takes at most one transition. <paramref name="fire"/> returns false to stop the rest of this step's events (the
+    /// animator went away); a state switch made from inside an event also ends them.
+    /// </summary>
+    public void Advance(float seconds, Func<AnimationEvent, bool> fire)
+    {
+        if (!(seconds > 0)) return;
+        var state = CurrentState;
+        var from = stateTime;
+        var to = from + seconds * Math.Max(0f, state.Speed);
+        var inclusive = freshState;
+        stateTime = to;
+        freshState = false;
+        var version = StateVersion;
+        if (state.Clip is { } clip && !ClipEventWalker.Fire(clip, from, to, inclusive, e => fire(e) && version == StateVersion)) return;
+        if (version != StateVersion) return;
+        var transition = FindTransition(state, Normalized(from), Normalized(to), inclusive);
+        if (transition is null) return;
+        foreach (var c in transition.Conditions)
+            if (Controller.TryGetParameter(c.Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[c.Parameter] = false;
+        Enter(Controller.FindState(transition.Destination)!);
+    }
+
+    private AnimatorTransition? FindTransition(AnimatorState state, double fromNorm, double toNorm, bool inclusive)
+    {
+        foreach (var t in Controller.AnyStateTransitions)
+            if ((t.CanTransitionToSelf || t.Destination != state.Name) && ConditionsHold(t)) return t;
+        foreach (var t in state.Transitions)
+            if ((!t.HasExitTime || ExitReached(state, t.ExitTime, fromNorm, toNorm, inclusive)) && ConditionsHold(t)) return t;
+        return null;
+    }
+
+    private bool ConditionsHold(AnimatorTransition transition)
+    {
+        foreach (var c in transition.Conditions)
+            if (values[c.Parameter] != (c.Mode == ConditionMode.If)) return false;
+        return true;
+    }
+
+    private static bool ExitReached(AnimatorState state, float exitTime, double fromNorm, double toNorm, bool inclusive)
+    {
+        var clip = state.Clip;
+        if (clip is null || !clip.Loop || clip.Length <= 0) return toNorm >= exitTime;
+        // A looping state reaches its exit point once per pass: exitTime, exitTime + 1, ...
+        var point = exitTime + Math.Max(0, Math.Ceiling(fromNorm - exitTime));
+        if (point == fromNorm && !inclusive) point += 1;
+        return point <= toNorm;
+    }
+
+    private double Normalized(double time)
+    {
+        var length = CurrentState.Clip?.Length ?? 0;
+        return length > 0 ? time / length : 1;
+    }
+
+    object IDeepCopy.DeepCopy(ObjectRemap remap) => new AnimatorPlayback(Controller);
+
+    private void Enter(AnimatorState state)
+    {
+        CurrentState = state;
+        stateTime = 0;
+        freshState = true;
+        StateVersion++;
+    }
+}

@@ -1,0 +1,43 @@
+namespace LaneCross.Engine;
+
+/// <summary>Steps every enabled <see cref="Animator"/> once per frame, after Update and timed sequences.</summary>
+public sealed class AnimatorSystem : IWorldSystem
+{
+    private readonly List<Animator> animators = new();
+    private readonly List<Animator> stepping = new();
+
+    public int Count => animators.Count;
+
+    internal void Add(Animator animator)
+    {
+        if (!animators.Contains(animator)) animators.Add(animator);
+    }
+
+    internal void Remove(Animator animator) => animators.Remove(animator);
+
+    public void AfterUpdate(World world)
+    {
+        // Events may enable or disable animators; this frame steps the ones enabled when it began.
+        stepping.AddRange(animators);
+        var clock = world.Clock;
+        try
+        {
+            foreach (var animator in stepping)
+            {
+                if (!animator.IsActiveAndEnabled) continue;
+                try
+                {
+                    animator.Step(clock.UnscaledDeltaTime, clock.DeltaTime);
+                }
+                catch (Exception error)
+                {
+                    world.ReportCallbackError(animator, "Animation", error);
+                }
+            }
+        }
+        finally
+        {
+            stepping.Clear();
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace LaneCross.Engine;
+
+public enum ConditionMode
+{
+    /// <summary>The bool is true, or the trigger is set.</summary>
+    If,
+
+    /// <summary>The bool is false.</summary>
+    IfNot,
+}

@@ -1,0 +1,98 @@
+namespace LaneCross.Engine;
+
+public sealed partial class SceneObject
+{
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    /// <summary>Attaches a component instance; on a live object its lifecycle starts at once (or when the batch ends).</summary>
+    public Component AddComponent(Component component)
+    {
+        if (IsDestroyed) ThrowIfDestroyed($"AddComponent<{component.GetType().Name}>");
+        if (component.SceneObject is not null) throw new InvalidOperationException($"{component} is already attached.");
+        component.SceneObject = this;
+        components.Add(component);
+        World?.OnComponentAdded(component);
+        return component;
+    }
+
+    /// <summary>Removes a component at the end of the current callback (or after a delay of game time).</summary>
+    public void RemoveComponent(Component component, float delay = 0f) => Destroy(component, delay);
+
+    public T? GetComponent<T>() where T : class
+    {
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponent<{typeof(T).Name}>");
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsRemovalRequested) return match;
+        }
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponents<{typeof(T).Name}>");
+        foreach (var component in components)
+        {
+            if (component is T match && !component.IsRemovalRequested) results.Add(match);
+        }
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponentInChildren<{typeof(T).Name}>");
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.Owner.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        if (IsDestroyed) ThrowIfDestroyed($"GetComponentsInChildren<{typeof(T).Name}>");
+        if (!includeInactive && !ActiveInHierarchy) return;
+        GetComponents(results);
+        foreach (var child in Transform.Children) child.Owner.GetComponentsInChildren(results, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var current = this; current is not null; current = current.Parent)
+        {
+            var found = current.GetComponent<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Calls the method named <paramref name="method"/> on every component of this object that has one
+    /// (with no parameter, or with one that receives <paramref name="argument"/>).
+    /// </summary>
+    public void SendMessage(string method, object? argument = null, SendMessageOptions options = SendMessageOptions.RequireReceiver)
+    {
+        if (IsDestroyed) ThrowIfDestroyed($"SendMessage \"{method}\"");
+        var received = false;
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed) continue;
+            var handler = MessageHandlers.Find(component.GetType(), method);
+            if (handler is null) continue;
+            received = true;
+            handler(component, argument);
+        }
+        if (!received && options == SendMessageOptions.RequireReceiver) throw new MissingReceiverException(method, Name);
+    }
+}

@@ -1,0 +1,7 @@
+namespace LaneCross.Engine;
+
+public enum SendMessageOptions
+{
+    RequireReceiver,
+    DontRequireReceiver,
+}

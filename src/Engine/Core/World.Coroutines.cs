@@ -1,0 +1,46 @@
+namespace LaneCross.Engine;
+
+public sealed partial class World
+{
+    private readonly List<Coroutine> coroutines = new();
+    private readonly List<Coroutine> startedCoroutines = new();
+    private bool iteratingCoroutines;
+
+    internal void StartCoroutine(Coroutine coroutine)
+    {
+        coroutine.Resume(this);
+        if (!coroutine.IsRunning) return;
+        if (iteratingCoroutines) startedCoroutines.Add(coroutine);
+        else coroutines.Add(coroutine);
+    }
+
+    internal void StopCoroutinesOf(Component component) => component.StopAllCoroutines();
+
+    private void RunCoroutines(WaitPhase phase)
+    {
+        if (coroutines.Count > 0)
+        {
+            iteratingCoroutines = true;
+            try
+            {
+                var count = coroutines.Count;
+                for (var i = 0; i < count; i++)
+                {
+                    var coroutine = coroutines[i];
+                    if (coroutine.IsRunning && coroutine.IsReady(phase, Clock)) coroutine.Resume(this);
+                }
+            }
+            finally
+            {
+                iteratingCoroutines = false;
+            }
+            coroutines.RemoveAll(static c => !c.IsRunning);
+        }
+        if (startedCoroutines.Count > 0)
+        {
+            coroutines.AddRange(startedCoroutines);
+            startedCoroutines.Clear();
+        }
+        Flush();
+    }
+}

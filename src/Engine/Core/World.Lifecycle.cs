@@ -1,0 +1,136 @@
+namespace LaneCross.Engine;
+
+public sealed partial class World
+{
+    private readonly CallbackList updates = new();
+    private readonly CallbackList lateUpdates = new();
+    private readonly CallbackList fixedUpdates = new();
+    private readonly List<Component> startQueue = new();
+    private readonly List<Component> batch = new();
+    private int batchDepth;
+
+    /// <summary>
+    /// Objects built between BeginBatch and EndBatch (a scene build, a template copy) get their fields set first;
+    /// then every component is woken, then enabled, before any of them starts.
+    /// </summary>
+    public void BeginBatch() => batchDepth++;
+
+    public void EndBatch()
+    {
+        if (--batchDepth > 0) return;
+        // Awake may build more objects; those join the same pass.
+        for (var i = 0; i < batch.Count; i++)
+        {
+            var component = batch[i];
+            if (!component.IsDestroyed && component.SceneObject.activeInHierarchy) Wake(component);
+        }
+        for (var i = 0; i < batch.Count; i++)
+        {
+            var component = batch[i];
+            if (component.awakened && component.Enabled && !component.IsRemovalRequested && component.SceneObject.activeInHierarchy) Enable(component);
+        }
+        batch.Clear();
+    }
+
+    /// <summary>Runs <paramref name="build"/> as one batch.</summary>
+    public void Build(Action build)
+    {
+        BeginBatch();
+        try { build(); }
+        finally { EndBatch(); }
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        component.sequence = NextSequence();
+        if (batchDepth > 0)
+        {
+            batch.Add(component);
+            return;
+        }
+        if (!component.SceneObject.activeInHierarchy) return;
+        Wake(component);
+        if (component.Enabled) Enable(component);
+    }
+
+    internal void OnActiveChanged(SceneObject sceneObject, bool active)
+    {
+        var components = sceneObject.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsRemovalRequested) continue;
+            if (active)
+            {
+                if (batchDepth > 0 && !component.awakened) continue;
+                if (!component.awakened) Wake(component);
+                if (component.Enabled) Enable(component);
+            }
+            else
+            {
+                if (component.enabledCalled) Disable(component);
+                StopCoroutinesOf(component);
+            }
+        }
+    }
+
+    private void Wake(Component component)
+    {
+        if (component.awakened) return;
+        component.awakened = true;
+        var callbacks = ComponentCallbacks.Of(component.GetType());
+        if (callbacks.HasUpdate) updates.Add(component);
+        if (callbacks.HasLateUpdate) lateUpdates.Add(component);
+        if (callbacks.HasFixedUpdate) fixedUpdates.Add(component);
+        startQueue.Add(component);
+        Call(component, Callback.Awake);
+    }
+
+    internal void Enable(Component component)
+    {
+        if (component.enabledCalled) return;
+        component.enabledCalled = true;
+        Call(component, Callback.OnEnable);
+    }
+
+    internal void Disable(Component component)
+    {
+        if (!component.enabledCalled) return;
+        component.enabledCalled = false;
+        Call(component, Callback.OnDisable);
+    }
+
+    private void Call(Component component, Callback callback)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callback.Awake: component.Awake(); break;
+                case Callback.OnEnable: component.OnEnable(); break;
+                case Callback.Start: component.Start(); break;
+                case Callback.Update: component.Update(); break;
+                case Callback.LateUpdate: component.LateUpdate(); break;
+                case Callback.FixedUpdate: component.FixedUpdate(); break;
+                case Callback.OnDisable: component.OnDisable(); break;
+                case Callback.OnDestroy: component.OnDestroy(); break;
+            }
+        }
+        catch (Exception error)
+        {
+            ReportCallbackError(component, callback.ToString(), error);
+        }
+    }
+
+    private enum Callback
+    {
+        Awake,
+        OnEnable,
+        Start,
+        Update,
+        LateUpdate,
+        FixedUpdate,
+        OnDisable,
+        OnDestroy,
+    }
+}

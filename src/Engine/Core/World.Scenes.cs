@@ -1,0 +1,51 @@
+namespace LaneCross.Engine;
+
+public sealed partial class World
+{
+    private string? pendingScene;
+    private string? loadingScene;
+
+    public string ActiveSceneName { get; private set; } = "";
+
+    internal void RequestSceneLoad(string name)
+    {
+        SceneManager.BuilderOf(name); // an unknown name fails where it was asked for
+        pendingScene = name;
+    }
+
+    /// <summary>Replaces the current scene now; hosts use it for the first scene, everything else asks via SceneManager.</summary>
+    public void LoadSceneNow(string name)
+    {
+        var build = SceneManager.BuilderOf(name);
+        var previous = current;
+        current = this;
+        try
+        {
+            pendingScene = null;
+            for (var i = 0; i < systems.Count; i++) systems[i].SceneUnloading(this);
+            for (var i = roots.Count - 1; i >= 0; i--)
+            {
+                var root = roots[i];
+                if (!root.SurvivesSceneLoads) RequestRemoval(root, 0f);
+            }
+            delayedRemovals.RemoveAll(static r => r.Target is { SurvivesSceneLoads: false } || r.Component is { SceneObject.SurvivesSceneLoads: false });
+            Flush();
+
+            ActiveSceneName = name;
+            loadingScene = name;
+            try { Build(build); }
+            finally { loadingScene = null; }
+            SceneManager.RaiseSceneLoaded(name);
+            Flush();
+        }
+        finally
+        {
+            current = previous ?? this;
+        }
+    }
+
+    private void RunSceneLoad()
+    {
+        if (pendingScene is { } name) LoadSceneNow(name);
+    }
+}

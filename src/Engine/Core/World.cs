@@ -1,0 +1,95 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// The running engine: every live object, the clock, the world systems and the scene in force.
+/// One frame (<see cref="Step"/>) runs, in order: the clock; the physics steps (components' FixedUpdate, then
+/// systems' FixedStep, then sequences waiting for the step); systems' BeforeUpdate (input, interface events);
+/// Start of new components; Update; timed sequences; systems' AfterUpdate; LateUpdate; end-of-frame sequences;
+/// systems' EndOfFrame; delayed removals; a requested scene load.
+/// </summary>
+public sealed partial class World
+{
+    private static World? current;
+
+    private readonly List<SceneObject> objects = new();
+    private readonly List<SceneObject> roots = new();
+    private readonly List<IWorldSystem> systems = new();
+    private readonly Dictionary<Type, IWorldSystem> systemsByType = new();
+    private bool objectsDirty;
+    private int nextSequence;
+
+    public World()
+    {
+        Clock = new GameClock();
+    }
+
+    /// <summary>The world that static facades (<see cref="Time"/>, <see cref="SceneObject.Find"/>, ...) work on.</summary>
+    public static World? Current => current;
+
+    public GameClock Clock { get; }
+
+    public IReadOnlyList<SceneObject> Objects => objects;
+
+    /// <summary>Root objects in creation order (the drawing order of root canvases and sprites' ties).</summary>
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Errors thrown by callbacks: logged, counted, and never allowed to stop the frame.</summary>
+    public int CallbackErrorCount { get; private set; }
+
+    public Exception? LastCallbackError { get; private set; }
+
+    public static event Action<World>? Created;
+
+    public void MakeCurrent()
+    {
+        current = this;
+        Created?.Invoke(this);
+    }
+
+    public static void ClearCurrent(World world)
+    {
+        if (current == world) current = null;
+    }
+
+    public T GetSystem<T>() where T : class, IWorldSystem, new()
+    {
+        if (systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
+        var created = new T();
+        systemsByType[typeof(T)] = created;
+        systems.Add(created);
+        return created;
+    }
+
+    public T? FindSystem<T>() where T : class, IWorldSystem =>
+        systemsByType.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
+
+    internal void Register(SceneObject sceneObject)
+    {
+        objects.Add(sceneObject);
+        roots.Add(sceneObject);
+        sceneObject.Scene = loadingScene ?? ActiveSceneName;
+    }
+
+    internal void AddRoot(SceneObject sceneObject) => roots.Add(sceneObject);
+
+    internal void RemoveRoot(SceneObject sceneObject) => roots.Remove(sceneObject);
+
+    internal int RootIndexOf(SceneObject sceneObject) => roots.IndexOf(sceneObject);
+
+    internal int NextSequence() => nextSequence++;
+
+    internal void ReportCallbackError(Component component, string callback, Exception error)
+    {
+        CallbackErrorCount++;
+        LastCallbackError = error;
+        Log.Error($"{callback} of {component} failed: {error}");
+    }
+
+    /// <summary>For failures of world-system work that belongs to no component (tweens, streams).</summary>
+    internal void ReportCallbackError(string what, Exception error)
+    {
+        CallbackErrorCount++;
+        LastCallbackError = error;
+        Log.Error($"{what} failed: {error}");
+    }
+}

@@ -1,0 +1,136 @@
+namespace LaneCross.Engine;
+
+/// <summary>A running timed sequence owned by a component; yield it from another sequence to wait for its end.</summary>
+public sealed class Coroutine : Wait
+{
+    private readonly Stack<IEnumerator<Wait?>> stack = new();
+
+    internal Coroutine(Component owner, IEnumerator<Wait?> routine)
+    {
+        Owner = owner;
+        Name = NameOf(routine);
+        stack.Push(routine);
+    }
+
+    public Component Owner { get; }
+
+    /// <summary>The name of the iterator method that started it, used by stop-by-name.</summary>
+    public string Name { get; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal WaitPhase Phase { get; private set; }
+
+    internal Wait? Current { get; private set; }
+
+    internal double Until { get; private set; }
+
+    internal int ReadyFrame { get; private set; }
+
+    private bool resuming;
+
+    internal void Stop()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        // A sequence that stops itself is disposed once its own step returns.
+        if (!resuming) DisposeStack();
+    }
+
+    private void DisposeStack()
+    {
+        while (stack.Count > 0) stack.Pop().Dispose();
+    }
+
+    /// <summary>Runs the sequence up to its next wait.</summary>
+    internal void Resume(World world)
+    {
+        while (IsRunning)
+        {
+            var routine = stack.Peek();
+            bool moved;
+            resuming = true;
+            try
+            {
+                moved = routine.MoveNext();
+            }
+            catch (Exception error)
+            {
+                world.ReportCallbackError(Owner, $"Sequence \"{Name}\"", error);
+                resuming = false;
+                Stop();
+                return;
+            }
+            resuming = false;
+            if (!IsRunning)
+            {
+                DisposeStack();
+                return;
+            }
+            if (!moved)
+            {
+                stack.Pop().Dispose();
+                if (stack.Count == 0) IsRunning = false;
+                continue;
+            }
+            if (routine.Current is NestedWait nested)
+            {
+                stack.Push(nested.Routine);
+                continue;
+            }
+            SetWait(routine.Current, world.Clock);
+            return;
+        }
+    }
+
+    private void SetWait(Wait? wait, GameClock clock)
+    {
+        Current = wait;
+        ReadyFrame = clock.FrameCount + 1;
+        Phase = wait switch
+        {
+            EndOfFrameWait => WaitPhase.EndOfFrame,
+            FixedStepWait => WaitPhase.FixedStep,
+            _ => WaitPhase.Frame,
+        };
+        if (Phase != WaitPhase.Frame) ReadyFrame = clock.FrameCount;
+        Until = wait switch
+        {
+            WaitForSeconds s => clock.Elapsed + s.Seconds,
+            WaitForSecondsRealtime r => clock.UnscaledElapsed + r.Seconds,
+            _ => 0,
+        };
+    }
+
+    /// <summary>Whether the wait is over in this phase of this frame.</summary>
+    internal bool IsReady(WaitPhase phase, GameClock clock)
+    {
+        if (phase != Phase || clock.FrameCount < ReadyFrame) return false;
+        return Current switch
+        {
+            null or NextFrameWait or EndOfFrameWait or FixedStepWait => true,
+            WaitForSeconds => clock.Elapsed + GameClock.Epsilon >= Until,
+            WaitForSecondsRealtime => clock.UnscaledElapsed + GameClock.Epsilon >= Until,
+            WaitUntil until => until.Condition(),
+            WaitWhile whileWait => !whileWait.Condition(),
+            Coroutine other => !other.IsRunning,
+            CustomWait custom => !custom.KeepWaiting,
+            _ => true,
+        };
+    }
+
+    private static string NameOf(IEnumerator<Wait?> routine)
+    {
+        // Compiler-made iterators are named "<Method>d__N".
+        var typeName = routine.GetType().Name;
+        var end = typeName.IndexOf('>');
+        return typeName.StartsWith('<') && end > 1 ? typeName[1..end] : typeName;
+    }
+}
+
+internal enum WaitPhase
+{
+    Frame,
+    EndOfFrame,
+    FixedStep,
+}

@@ -1,0 +1,58 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// What a timed sequence waits for, yielded from an <c>IEnumerator&lt;Wait?&gt;</c>; null means the next frame.
+/// Waits describe, they hold no progress, so one instance can be yielded again and again.
+/// </summary>
+public abstract class Wait
+{
+    public static readonly Wait NextFrame = new NextFrameWait();
+
+    public static readonly Wait EndOfFrame = new EndOfFrameWait();
+
+    public static readonly Wait FixedStep = new FixedStepWait();
+
+    /// <summary>Runs <paramref name="routine"/> inline, as part of the current sequence, and continues after it.</summary>
+    public static Wait Run(IEnumerator<Wait?> routine) => new NestedWait(routine);
+
+    internal sealed class NextFrameWait : Wait;
+
+    internal sealed class EndOfFrameWait : Wait;
+
+    internal sealed class FixedStepWait : Wait;
+
+    internal sealed class NestedWait(IEnumerator<Wait?> routine) : Wait
+    {
+        public IEnumerator<Wait?> Routine { get; } = routine;
+    }
+}
+
+/// <summary>Waits this many seconds of scaled game time: at time scale 0 it never ends.</summary>
+public sealed class WaitForSeconds(float seconds) : Wait
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>Waits this many seconds of real time, whatever the time scale.</summary>
+public sealed class WaitForSecondsRealtime(float seconds) : Wait
+{
+    public float Seconds { get; } = seconds;
+}
+
+/// <summary>Waits until the condition holds, checked once per frame.</summary>
+public sealed class WaitUntil(Func<bool> condition) : Wait
+{
+    public Func<bool> Condition { get; } = condition;
+}
+
+/// <summary>Waits while the condition holds, checked once per frame.</summary>
+public sealed class WaitWhile(Func<bool> condition) : Wait
+{
+    public Func<bool> Condition { get; } = condition;
+}
+
+/// <summary>A wait with its own rule, asked once per frame whether it still waits.</summary>
+public abstract class CustomWait : Wait
+{
+    public abstract bool KeepWaiting { get; }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+
+namespace LaneCross.Engine;
+
+/// <summary>
+/// A 2D area taking part in trigger reports while enabled on an active object. Reports go to the components
+/// of this object and, when a <see cref="Rigidbody2D"/> sits on it or an ancestor, to that body's object too;
+/// colliders attached to the same body never report each other.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Centre of the area relative to the object's position, in local units (scaled by the transform).</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The nearest body on this object or its ancestors, as of the latest physics step.</summary>
+    public Rigidbody2D? AttachedRigidbody { get; internal set; }
+
+    /// <summary>The area in world units, computed from the transform now.</summary>
+    public Aabb2D Bounds => ComputeBounds();
+
+    /// <summary>Slot in the physics system; −1 while not registered.</summary>
+    internal int ProxyId { get; set; } = -1;
+
+    internal Transform? ResolvedParent { get; set; }
+
+    internal int ResolvedBodyVersion { get; set; } = -1;
+
+    public bool OverlapPoint(Vector2 point) => ComputeBounds().Contains(point);
+
+    protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);
+
+    internal abstract Aabb2D ComputeBounds();
+}

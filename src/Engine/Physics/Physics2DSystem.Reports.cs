@@ -1,0 +1,80 @@
+namespace LaneCross.Engine;
+
+public sealed partial class Physics2DSystem
+{
+    private readonly List<ITriggerHandler2D> handlers = new();
+
+    private void DeliverReports(World world)
+    {
+        for (var i = 0; i < reports.Count; i++)
+        {
+            var report = reports[i];
+            var a = colliders[report.Pair.A]!;
+            var b = colliders[report.Pair.B]!;
+            Deliver(world, a, b, report.Phase);
+            Deliver(world, b, a, report.Phase);
+        }
+    }
+
+    private void Deliver(World world, Collider2D self, Collider2D other, ContactPhase phase)
+    {
+        var own = self.SceneObject;
+        DeliverTo(world, own, other, phase);
+        var body = self.AttachedRigidbody;
+        if (body is not null && body.Exists() && !ReferenceEquals(body.SceneObject, own))
+        {
+            DeliverTo(world, body.SceneObject, other, phase);
+        }
+    }
+
+    private void DeliverTo(World world, SceneObject target, Collider2D other, ContactPhase phase)
+    {
+        // Inactive and removed objects hear nothing; their partners still get the exit.
+        if (!target.Exists() || !target.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        handlers.Clear();
+        target.GetComponents(handlers);
+        for (var i = 0; i < handlers.Count; i++)
+        {
+            var handler = handlers[i];
+            var component = (Component)handler;
+            if (!component.Exists())
+            {
+                continue;
+            }
+
+            try
+            {
+                switch (phase)
+                {
+                    case ContactPhase.Enter:
+                        handler.OnTriggerEnter2D(other);
+                        break;
+                    case ContactPhase.Stay:
+                        handler.OnTriggerStay2D(other);
+                        break;
+                    default:
+                        handler.OnTriggerExit2D(other);
+                        break;
+                }
+            }
+            catch (Exception error)
+            {
+                // Like any other callback: one faulty handler must not cost the others their reports.
+                world.ReportCallbackError(component, NameOf(phase), error);
+            }
+        }
+
+        handlers.Clear();
+    }
+
+    private static string NameOf(ContactPhase phase) => phase switch
+    {
+        ContactPhase.Enter => nameof(ITriggerHandler2D.OnTriggerEnter2D),
+        ContactPhase.Stay => nameof(ITriggerHandler2D.OnTriggerStay2D),
+        _ => nameof(ITriggerHandler2D.OnTriggerExit2D),
+    };
+}

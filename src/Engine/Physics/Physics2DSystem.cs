@@ -1,0 +1,171 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// Runs the 2D physics of one world in each fixed step: bodies move first, then the overlap search, then the
+/// trigger reports. Reports are delivered only after the search, so handlers may add, remove, enable or
+/// deactivate anything; such changes take effect in the next step.
+/// </summary>
+public sealed partial class Physics2DSystem : IWorldSystem
+{
+    private readonly SortAndSweep sweep = new();
+    private readonly ContactTable contacts = new();
+    private readonly List<ProxyPair> pairs = new();
+    private readonly List<ContactReport> reports = new();
+    private readonly List<int> leaving = new();
+    private readonly List<int> freeIds = new();
+    private readonly List<Rigidbody2D> bodies = new();
+    private Collider2D?[] colliders = new Collider2D?[64];
+    private int colliderHighWater;
+    private int nextBodyId = 1;
+    private int bodyVersion;
+
+    /// <summary>Physics steps run so far in this world.</summary>
+    public int StepCount { get; private set; }
+
+    internal static Physics2DSystem Current =>
+        (World.Current ?? throw new InvalidOperationException("No engine world is running.")).GetSystem<Physics2DSystem>();
+
+    // OnEnable only runs on live objects, which always have a world.
+    internal static Physics2DSystem Of(Component component) => component.SceneObject.World!.GetSystem<Physics2DSystem>();
+
+    public void FixedStep(World world, float dt)
+    {
+        StepCount++;
+        MoveBodies(Physics2D.Gravity, dt);
+        RefreshProxies();
+
+        pairs.Clear();
+        sweep.FindPairs(Physics2D.LayerMatrix, pairs);
+        contacts.BeginStep();
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            contacts.Touch(pairs[i]);
+        }
+
+        reports.Clear();
+        contacts.Collect(reports);
+        DeliverReports(world);
+        ReleaseLeavers();
+    }
+
+    internal void Register(Collider2D collider)
+    {
+        if (collider.ProxyId >= 0)
+        {
+            return;
+        }
+
+        int id;
+        if (freeIds.Count > 0)
+        {
+            id = freeIds[^1];
+            freeIds.RemoveAt(freeIds.Count - 1);
+        }
+        else
+        {
+            if (colliderHighWater == colliders.Length)
+            {
+                Array.Resize(ref colliders, colliders.Length * 2);
+            }
+
+            id = colliderHighWater++;
+        }
+
+        colliders[id] = collider;
+        collider.ProxyId = id;
+        collider.ResolvedBodyVersion = -1;
+        sweep.Add(id);
+    }
+
+    internal void Register(Rigidbody2D body)
+    {
+        if (body.BodyId != 0)
+        {
+            return;
+        }
+
+        body.BodyId = nextBodyId++;
+        bodies.Add(body);
+        bodyVersion++;
+    }
+
+    private static bool IsLive(Component component) => component.Exists() && component.IsActiveAndEnabled;
+
+    private void MoveBodies(System.Numerics.Vector2 gravity, float dt)
+    {
+        for (var i = bodies.Count - 1; i >= 0; i--)
+        {
+            var body = bodies[i];
+            if (!IsLive(body))
+            {
+                body.BodyId = 0;
+                bodies.RemoveAt(i);
+                bodyVersion++;
+                continue;
+            }
+
+            body.Integrate(gravity, dt);
+        }
+    }
+
+    private void RefreshProxies()
+    {
+        leaving.Clear();
+        for (var i = 0; i < sweep.Count; i++)
+        {
+            ref var proxy = ref sweep[i];
+            var collider = colliders[proxy.Id]!;
+            if (!IsLive(collider))
+            {
+                leaving.Add(proxy.Id);
+                continue;
+            }
+
+            ResolveBody(collider);
+            proxy.Bounds = collider.ComputeBounds();
+            proxy.Layer = collider.SceneObject.Layer;
+            proxy.IsTrigger = collider.IsTrigger;
+            proxy.Group = collider.AttachedRigidbody?.BodyId ?? 0;
+        }
+
+        for (var i = 0; i < leaving.Count; i++)
+        {
+            sweep.Remove(leaving[i]);
+        }
+    }
+
+    private void ResolveBody(Collider2D collider)
+    {
+        // Bodies come and go rarely, so the walk up the hierarchy is redone only when one did or the parent changed.
+        var parent = collider.Transform.Parent;
+        if (collider.ResolvedBodyVersion == bodyVersion && ReferenceEquals(collider.ResolvedParent, parent))
+        {
+            return;
+        }
+
+        collider.AttachedRigidbody = collider.GetComponentInParent<Rigidbody2D>();
+        collider.ResolvedParent = parent;
+        collider.ResolvedBodyVersion = bodyVersion;
+    }
+
+    private void ReleaseLeavers()
+    {
+        for (var i = 0; i < leaving.Count; i++)
+        {
+            var id = leaving[i];
+            var collider = colliders[id]!;
+            if (IsLive(collider))
+            {
+                // Switched back on by a handler after it was dropped: it rejoins with its exits already sent.
+                sweep.Add(id);
+                continue;
+            }
+
+            colliders[id] = null;
+            collider.ProxyId = -1;
+            freeIds.Add(id);
+        }
+
+        leaving.Clear();
+    }
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+
+namespace LaneCross.Engine;
+
+/// <summary>
+/// Moves its object each physics step by semi-implicit Euler: velocity takes gravity and the step's forces first,
+/// then the position takes the new velocity. A kinematic body keeps its velocity and ignores gravity and forces.
+/// </summary>
+public sealed class Rigidbody2D : Component
+{
+    private float mass = 1f;
+    private Vector2 pendingForce;
+
+    public float Mass
+    {
+        get => mass;
+        set
+        {
+            // A zero or negative mass would turn the first force into an infinite or reversed velocity.
+            if (!(value > 0f) || float.IsInfinity(value))
+            {
+                throw new ArgumentOutOfRangeException(nameof(value), value, "Mass must be a positive finite number.");
+            }
+
+            mass = value;
+        }
+    }
+
+    public float GravityScale { get; set; } = 1f;
+
+    public Vector2 Velocity { get; set; }
+
+    public bool IsKinematic { get; set; }
+
+    /// <summary>Id shared by this body's colliders so they never report each other; 0 while not registered.</summary>
+    internal int BodyId { get; set; }
+
+    /// <summary>A force acts during the next physics step; an impulse changes the velocity at once.</summary>
+    public void AddForce(Vector2 force, ForceMode2D mode = ForceMode2D.Force)
+    {
+        if (IsKinematic)
+        {
+            return;
+        }
+
+        if (mode == ForceMode2D.Impulse)
+        {
+            Velocity += force / mass;
+        }
+        else
+        {
+            pendingForce += force;
+        }
+    }
+
+    protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);
+
+    internal void Integrate(Vector2 gravity, float dt)
+    {
+        if (!IsKinematic)
+        {
+            Velocity += (gravity * GravityScale + pendingForce / mass) * dt;
+        }
+
+        pendingForce = Vector2.Zero;
+        var velocity = Velocity;
+        if (velocity == Vector2.Zero)
+        {
+            return;
+        }
+
+        var position = Transform.Position;
+        Transform.Position = new Vector3(position.X + velocity.X * dt, position.Y + velocity.Y * dt, position.Z);
+    }
+}

@@ -1,0 +1,94 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// Overlap search by sort and sweep on x. The array persists between steps and is re-sorted by insertion,
+/// which is nearly linear because bodies move little in one step; the sweep then only looks at neighbours in x.
+/// </summary>
+internal sealed class SortAndSweep
+{
+    private BroadphaseProxy[] proxies = new BroadphaseProxy[64];
+
+    public int Count { get; private set; }
+
+    /// <summary>The proxy at a sorted position; the owner refreshes bounds and flags through it before each search.</summary>
+    public ref BroadphaseProxy this[int index] => ref proxies[index];
+
+    public void Add(int id)
+    {
+        if (Count == proxies.Length)
+        {
+            Array.Resize(ref proxies, Count * 2);
+        }
+
+        proxies[Count++] = new BroadphaseProxy { Id = id };
+    }
+
+    public bool Remove(int id)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (proxies[i].Id == id)
+            {
+                // Shift rather than swap so the array stays almost sorted.
+                Array.Copy(proxies, i + 1, proxies, i, Count - i - 1);
+                Count--;
+                proxies[Count] = default;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Appends every overlapping pair that the layers let report and of which at least one is a trigger.</summary>
+    public void FindPairs(LayerCollisionMatrix layers, List<ProxyPair> pairs)
+    {
+        SortByMinX();
+        var items = proxies;
+        var count = Count;
+        for (var i = 0; i < count; i++)
+        {
+            ref var a = ref items[i];
+            var maxX = a.Bounds.Max.X;
+            for (var j = i + 1; j < count; j++)
+            {
+                ref var b = ref items[j];
+                if (b.Bounds.Min.X > maxX)
+                {
+                    break;
+                }
+
+                if ((a.IsTrigger || b.IsTrigger)
+                    && a.Bounds.Min.Y <= b.Bounds.Max.Y && b.Bounds.Min.Y <= a.Bounds.Max.Y
+                    && (a.Group == 0 || a.Group != b.Group)
+                    && layers.Reports(a.Layer, b.Layer))
+                {
+                    pairs.Add(ProxyPair.Of(a.Id, b.Id));
+                }
+            }
+        }
+    }
+
+    private void SortByMinX()
+    {
+        var items = proxies;
+        for (var i = 1; i < Count; i++)
+        {
+            var key = items[i];
+            var x = key.Bounds.Min.X;
+            var j = i - 1;
+            if (items[j].Bounds.Min.X <= x)
+            {
+                continue;
+            }
+
+            while (j >= 0 && items[j].Bounds.Min.X > x)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+
+            items[j + 1] = key;
+        }
+    }
+}

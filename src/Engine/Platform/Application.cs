@@ -1,0 +1,82 @@
+namespace LaneCross.Engine;
+
+/// <summary>The application's place on this machine: its folders, frame rate, browser, screen capture and exit.</summary>
+public static class Application
+{
+    private static string? dataDirectory;
+    private static string? assetsDirectory;
+    private static int targetFrameRate = 30;
+    private static bool reportedUnwritable;
+
+    /// <summary>
+    /// The player's private folder (preferences, database, log); created on first use. A folder that cannot be
+    /// created is reported once and still returned, so each writer fails with its own file named.
+    /// </summary>
+    public static string DataDirectory
+    {
+        get
+        {
+            var path = dataDirectory ??= DataDirectoryLocator.ForCurrentPlatform();
+            try
+            {
+                Directory.CreateDirectory(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Flag first: the warning may reach the file log, which asks for this folder again.
+                if (reportedUnwritable) return path;
+                reportedUnwritable = true;
+                Log.Warning($"Data folder \"{path}\" cannot be created: {e.Message}");
+            }
+            return path;
+        }
+    }
+
+    /// <summary>Moves the private folder elsewhere (the host's --data-dir flag, tests); null restores the default.</summary>
+    public static void SetDataDirectory(string? path)
+    {
+        dataDirectory = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
+        reportedUnwritable = false;
+    }
+
+    /// <summary>The folder every resource path is resolved against.</summary>
+    public static string AssetsDirectory => assetsDirectory ?? Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Points resources at another folder (tests, tools); null restores the default.</summary>
+    public static void SetAssetsDirectory(string? path) =>
+        assetsDirectory = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
+
+    /// <summary>Frames per second the host paces the game loop at; kept by the current world's clock.</summary>
+    public static int TargetFrameRate
+    {
+        get => World.Current?.Clock.TargetFrameRate ?? targetFrameRate;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            targetFrameRate = value;
+            if (World.Current is { } world) world.Clock.TargetFrameRate = value;
+        }
+    }
+
+    /// <summary>Filled by the desktop host: writes a PNG of the current frame to the given path.</summary>
+    public static Action<string>? ScreenCaptureHook { get; set; }
+
+    /// <summary>Filled by the desktop host: ends the game loop.</summary>
+    public static Action? QuitHook { get; set; }
+
+    /// <summary>Opens an http or https address in the system browser; any other address is refused.</summary>
+    /// <returns>True when the browser was asked to open it.</returns>
+    public static bool OpenUrl(string url) => BrowserLauncher.Open(url);
+
+    public static void CaptureScreenshot(string path)
+    {
+        if (ScreenCaptureHook is { } capture) capture(path);
+        else Log.Warning($"No screen capture available; \"{path}\" was not written.");
+    }
+
+    public static void Quit()
+    {
+        if (QuitHook is { } quit) quit();
+        else Log.Warning("Quit asked for, but no host is listening.");
+    }
+}

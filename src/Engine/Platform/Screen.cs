@@ -1,0 +1,15 @@
+namespace LaneCross.Engine;
+
+/// <summary>Size of the game's drawing surface in pixels; the host keeps it current.</summary>
+public static class Screen
+{
+    public const int DefaultWidth = 1136;
+    public const int DefaultHeight = 640;
+
+    public static int Width { get; set; } = DefaultWidth;
+
+    public static int Height { get; set; } = DefaultHeight;
+
+    /// <summary>Width over height; 1 for a degenerate surface so that nothing divides by zero.</summary>
+    public static float Aspect => Width > 0 && Height > 0 ? (float)Width / Height : 1f;
+}

@@ -1,0 +1,57 @@
+namespace LaneCross.Engine;
+
+/// <summary>
+/// Object trees registered under resource paths ("Prefabs/Unit/…") and built once, on first use, as detached
+/// templates that are never updated; <see cref="SceneObject.Instantiate"/> makes live copies.
+/// </summary>
+public static class Templates
+{
+    private static readonly Dictionary<string, Func<SceneObject>> builders = new();
+    private static readonly Dictionary<string, SceneObject> built = new();
+    private static readonly object gate = new();
+
+    [ThreadStatic] private static int buildingDepth;
+
+    /// <summary>True while a template builder runs: objects created now are detached templates.</summary>
+    public static bool IsBuilding => buildingDepth > 0;
+
+    public static void Register(string path, Func<SceneObject> build)
+    {
+        lock (gate)
+        {
+            builders[path] = build;
+            built.Remove(path);
+        }
+    }
+
+    public static bool Exists(string path)
+    {
+        lock (gate) { return builders.ContainsKey(path); }
+    }
+
+    public static IReadOnlyCollection<string> Paths
+    {
+        get { lock (gate) { return builders.Keys.ToArray(); } }
+    }
+
+    /// <summary>The template registered under <paramref name="path"/>; an unknown path fails naming it.</summary>
+    public static SceneObject Get(string path)
+    {
+        lock (gate)
+        {
+            if (built.TryGetValue(path, out var template)) return template;
+            if (!builders.TryGetValue(path, out var build)) throw new KeyNotFoundException($"No template is registered as \"{path}\".");
+            template = BuildDetached(build);
+            built[path] = template;
+            return template;
+        }
+    }
+
+    /// <summary>Runs a builder whose objects come out detached (used for templates and their tests).</summary>
+    public static SceneObject BuildDetached(Func<SceneObject> build)
+    {
+        buildingDepth++;
+        try { return build(); }
+        finally { buildingDepth--; }
+    }
+}
