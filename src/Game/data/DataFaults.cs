@@ -1,0 +1,16 @@
+/// <summary>
+/// Named points inside the first copy and the migration where tests make the work fail or stop the process.
+/// Nothing listens in the game.
+/// </summary>
+internal static class DataFaults
+{
+    public const string CopyWrite = "copy.write";
+    public const string CopyRename = "copy.rename";
+    public const string MigrateCarry = "migrate.carry";
+    public const string MigrateReplace = "migrate.replace";
+    public const string MigrateVersion = "migrate.version";
+
+    public static Action<string>? OnStep { get; set; }
+
+    public static void Step(string name) => OnStep?.Invoke(name);
+}

@@ -1,0 +1,19 @@
+using Talvor.Data;
+
+public static class DifficultyHelper
+{
+    public static Difficulty GetDifficulty(int stageId)
+    {
+        if (stageId <= StageQuestDataConstants.endNormalStageQuestData.stageId) return Difficulty.Normal;
+        if (stageId > StageQuestDataConstants.endHardStageQuestData.stageId) return Difficulty.Ex;
+        return Difficulty.Hard;
+    }
+
+    /// <summary>The first and last stage of a difficulty.</summary>
+    public static (int startStageId, int endStageId) GetStageRange(Difficulty difficulty) => difficulty switch
+    {
+        Difficulty.Normal => (StageQuestDataConstants.startNormalStageQuestData.stageId, StageQuestDataConstants.endNormalStageQuestData.stageId),
+        Difficulty.Hard => (StageQuestDataConstants.startHardStageQuestData.stageId, StageQuestDataConstants.endHardStageQuestData.stageId),
+        _ => (StageQuestDataConstants.startExStageQuestData.stageId, StageQuestDataConstants.endExStageQuestData.stageId),
+    };
+}

@@ -1,0 +1,45 @@
+using LaneCross.Engine;
+using Talvor.Data;
+using Talvor.Database.Schema;
+
+/// <summary>
+/// The state carried from scene to scene. It sits in the boot scene; at its first update it opens the
+/// database, survives every later scene load and moves on to the title.
+/// </summary>
+public sealed class GameDataManager : SingletonMonoBehavibour<GameDataManager>
+{
+    public const string ObjectTag = "GameDataManager";
+
+    public enum BattleStatus
+    {
+        None = 0,
+        Win = 1,
+        Lose = 2,
+    }
+
+    public enum MoveType
+    {
+        Battle = 0,
+        Title = 1,
+    }
+
+    public MstQuest? quest;
+    public BattleStatus previousBattleStatus = BattleStatus.None;
+    public bool showQuestSelectd;
+    public string? storyFile;
+    public MoveType moveType = MoveType.Battle;
+
+    private bool booted;
+
+    protected override void Update()
+    {
+        if (booted) return;
+        booted = true;
+        DataService.Init();
+        SceneObject.DontDestroyOnLoad(SceneObject);
+        SceneManager.LoadScene(GameScenes.Title);
+    }
+
+    public bool IsSameQuest(StageQuestData data) =>
+        quest is not null && data.stageId == quest.stage_id && data.questId == quest.quest_id;
+}

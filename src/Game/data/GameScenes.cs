@@ -1,0 +1,25 @@
+using LaneCross.Engine;
+
+/// <summary>The game's scenes by name; the host registers them once and loads <see cref="Boot"/> first.</summary>
+public static class GameScenes
+{
+    public const string Boot = "Boot";
+    public const string Title = "Title";
+    public const string Card = "Card";
+    public const string Story = "Story";
+
+    /// <summary>Registers the boot scene, and a plain title scene unless the title has registered its own.</summary>
+    public static void Register()
+    {
+        SceneManager.Register(Boot, BuildBoot);
+        if (!SceneManager.IsRegistered(Title)) SceneManager.Register(Title, TitlePlaceholder.Build);
+    }
+
+    private static void BuildBoot()
+    {
+        var holder = new SceneObject("GameDataManager") { Tag = GameDataManager.ObjectTag };
+        holder.AddComponent<GameDataManager>();
+        holder.AddComponent<TotalTimeStore>();
+        holder.AddComponent<GameSettings>();
+    }
+}

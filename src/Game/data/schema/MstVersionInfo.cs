@@ -1,0 +1,11 @@
+using SQLite;
+
+namespace Talvor.Database.Schema;
+
+/// <summary>The version record of the shipped file; the game reads none of it.</summary>
+[Table("m_version_info")]
+public sealed class MstVersionInfo
+{
+    [PrimaryKey] public string version { get; set; } = "";
+    public string os_name { get; set; } = "";
+}
