@@ -12,13 +12,13 @@ public sealed class SynthesizedAudioTests : IDisposable
     {
         Application.SetAssetsDirectory(scratch.File("assets"));
         Application.SetDataDirectory(scratch.File("data"));
-        Resources.ClearCache();
+        Engine.Resources.ClearCache();
         SynthesizedAudio.Register();
     }
 
     public void Dispose()
     {
-        Resources.ClearCache();
+        Engine.Resources.ClearCache();
         SynthesizedAudio.Forget();
         Application.SetAssetsDirectory(null);
         Application.SetDataDirectory(null);
@@ -31,7 +31,7 @@ public sealed class SynthesizedAudioTests : IDisposable
     {
         scratch.Write("assets/sound/se/Beep.txt", "effect interface\nlayer\nfreq 660\nenv 0.002 0.05 0.05\n");
 
-        var clip = Resources.LoadAudioClip("sound/se/Beep");
+        var clip = Engine.Resources.LoadAudioClip("sound/se/Beep");
 
         Assert.False(clip.IsMissing);
         Assert.Equal(44100, clip.Frequency);
@@ -44,7 +44,7 @@ public sealed class SynthesizedAudioTests : IDisposable
     {
         scratch.Write("assets/sound/se/Bad.txt", "effect interface\nlayer\nwave kazoo\n");
 
-        var clip = Resources.LoadAudioClip("sound/se/Bad");
+        var clip = Engine.Resources.LoadAudioClip("sound/se/Bad");
 
         Assert.True(clip.IsMissing);
         Assert.Empty(clip.Samples);
@@ -55,6 +55,6 @@ public sealed class SynthesizedAudioTests : IDisposable
     public void Paths_outside_the_sound_folder_are_left_to_other_providers()
     {
         scratch.Write("assets/music/Beep.txt", "effect interface\nlayer\n");
-        Assert.True(Resources.LoadAudioClip("music/Beep").IsMissing);
+        Assert.True(Engine.Resources.LoadAudioClip("music/Beep").IsMissing);
     }
 }
