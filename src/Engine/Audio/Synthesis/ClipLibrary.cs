@@ -90,6 +90,18 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
         }
     }
 
+    // Renders of an older source or synthesizer are never read again; without this every build would add a set.
+    private static void RemoveStale(string path)
+    {
+        string file = Path.GetFileName(path);
+        string prefix = file[..(file.LastIndexOf('-') + 1)];
+        foreach (var old in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, prefix + "*.wav"))
+        {
+            string stem = Path.GetFileName(old)[prefix.Length..^4];
+            if (old != path && stem.Length == 16 && !stem.Contains('-')) File.Delete(old);
+        }
+    }
+
     private void WriteCache(string path, SynthesizedClip clip)
     {
         try
@@ -99,6 +111,7 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
             string temporary = path + "." + Environment.CurrentManagedThreadId + ".part";
             File.WriteAllBytes(temporary, WavFile.Encode(clip.Samples, clip.Frequency, clip.Channels));
             File.Move(temporary, path, overwrite: true);
+            RemoveStale(path);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

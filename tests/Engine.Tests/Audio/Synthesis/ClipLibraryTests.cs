@@ -14,7 +14,7 @@ public sealed class ClipLibraryTests : IDisposable
     private ClipLibrary Library() => new(scratch.File("sound"), scratch.File("cache"), problems.Add);
 
     [Fact]
-    public void A_rendered_clip_is_cached_and_an_edited_source_renders_afresh()
+    public void A_rendered_clip_is_cached_and_an_edited_source_renders_afresh_replacing_the_old_render()
     {
         scratch.Write("sound/se/Beep.txt", Beep);
         var first = Library().Load("se/Beep")!;
@@ -27,7 +27,8 @@ public sealed class ClipLibraryTests : IDisposable
         scratch.Write("sound/se/Beep.txt", Beep.Replace("880", "440"));
         var edited = Library().Load("se/Beep")!;
         Assert.NotEqual(first.Samples, edited.Samples);
-        Assert.Equal(2, Directory.GetFiles(scratch.File("cache")).Length);
+        Assert.NotEqual(cached, Directory.GetFiles(scratch.File("cache")));
+        Assert.Single(Directory.GetFiles(scratch.File("cache")));
         Assert.Empty(problems);
     }
 
