@@ -4,7 +4,7 @@ namespace LaneCross.Engine;
 /// Runs a world without a window: fixed frame times, so the same inputs always give the same results.
 /// Tests and tools build scenes in code and step frames; by default an error thrown by any callback fails the step.
 /// </summary>
-public sealed class HeadlessHost : IDisposable
+public sealed partial class HeadlessHost : IDisposable
 {
     public const float DefaultFrameTime = 1f / 30f;
 
@@ -13,6 +13,9 @@ public sealed class HeadlessHost : IDisposable
         FrameTime = frameTime;
         World = new World();
         World.MakeCurrent();
+        // Input before the event system, as on the desktop: the interface reads this frame's pointers.
+        World.GetSystem<InputSystem>();
+        World.GetSystem<EventSystem>();
     }
 
     public World World { get; }

@@ -81,6 +81,9 @@ public sealed partial class DataService
     /// <summary>On the desktop the private files folder is the game's data folder, shared with the preferences.</summary>
     public string GetAndroidFileDir() => Application.DataDirectory;
 
+    /// <summary>The current service if one exists, without creating one.</summary>
+    internal static DataService? Current => _instance;
+
     /// <summary>Closes and forgets the current service without touching its file, as a process exit would.</summary>
     internal static void Close()
     {

@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace LaneCross.Engine;
+
+/// <summary>
+/// Timed input read from a text script, one event a line:
+/// <code>
+/// # comment
+/// 10 pointer down 568 320        (canvas units, origin bottom-left; optional "finger N")
+/// 12 pointer move 600 320
+/// 14 pointer up 600 320
+/// 20 key down Enter              (a <see cref="Key"/> name, any case)
+/// 21 key up Enter
+/// 30 wheel -1
+/// </code>
+/// Events are kept in frame order; events of one frame keep their line order.
+/// </summary>
+public sealed class InputScript
+{
+    private InputScript(IReadOnlyList<ScriptedInputEvent> events) => Events = events;
+
+    public IReadOnlyList<ScriptedInputEvent> Events { get; }
+
+    public static InputScript Load(string path) => Parse(File.ReadAllText(path), path);
+
+    public static InputScript Parse(string text, string fileName)
+    {
+        var events = new List<ScriptedInputEvent>();
+        var lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            int hash = line.IndexOf('#');
+            if (hash >= 0) line = line[..hash];
+            var words = line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
+            if (words.Length == 0) continue;
+            events.Add(new LineReader(fileName, i + 1, words).Read());
+        }
+        return new InputScript([.. events.OrderBy(e => e.Frame)]);
+    }
+
+    private readonly struct LineReader(string file, int line, string[] words)
+    {
+        public ScriptedInputEvent Read()
+        {
+            int frame = Int(0, "frame number");
+            if (frame < 0) throw Fail($"frame number {frame} is negative");
+            var e = Word(1, "event kind") switch
+            {
+                "pointer" => Pointer(),
+                "key" => KeyEvent(),
+                "wheel" => Done(3, InputEvent.Wheel(Float(2, "wheel delta"))),
+                var other => throw Fail($"unknown event \"{other}\" (expected pointer, key or wheel)"),
+            };
+            return new ScriptedInputEvent(frame, e, line);
+        }
+
+        private InputEvent Pointer()
+        {
+            var action = Word(2, "pointer action");
+            var at = new Vector2(Float(3, "x"), Float(4, "y"));
+            int finger = 0, end = 5;
+            if (words.Length > 5 && words[5].Equals("finger", StringComparison.OrdinalIgnoreCase))
+            {
+                finger = Int(6, "finger number");
+                if (finger < 0) throw Fail($"finger number {finger} is negative");
+                end = 7;
+            }
+            return action switch
+            {
+                "down" => Done(end, InputEvent.PointerDown(at, finger)),
+                "move" => Done(end, InputEvent.PointerMove(at, finger)),
+                "up" => Done(end, InputEvent.PointerUp(at, finger)),
+                _ => throw Fail($"unknown pointer action \"{action}\" (expected down, move or up)"),
+            };
+        }
+
+        private InputEvent KeyEvent()
+        {
+            var action = Word(2, "key action");
+            var name = Word(3, "key name");
+            if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || key == Key.None || int.TryParse(name, out _))
+                throw Fail($"unknown key \"{words[3]}\"");
+            return action switch
+            {
+                "down" => Done(4, InputEvent.KeyDown(key)),
+                "up" => Done(4, InputEvent.KeyUp(key)),
+                _ => throw Fail($"unknown key action \"{action}\" (expected down or up)"),
+            };
+        }
+
+        private InputEvent Done(int wordCount, InputEvent e) =>
+            words.Length > wordCount ? throw Fail($"unexpected \"{words[wordCount]}\" at the end of the line") : e;
+
+        private string Word(int index, string what) =>
+            index < words.Length ? words[index].ToLowerInvariant() : throw Fail($"missing {what}");
+
+        private int Int(int index, string what) =>
+            int.TryParse(Word(index, what), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)
+                ? v : throw Fail($"{what} \"{words[index]}\" is not a whole number");
+
+        private float Float(int index, string what) =>
+            float.TryParse(Word(index, what), NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v)
+                ? v : throw Fail($"{what} \"{words[index]}\" is not a number");
+
+        private InputScriptException Fail(string problem) => new(file, line, problem);
+    }
+}

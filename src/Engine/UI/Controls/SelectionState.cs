@@ -1,0 +1,9 @@
+namespace LaneCross.Engine;
+
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Disabled,
+}

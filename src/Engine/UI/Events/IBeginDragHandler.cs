@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData e);
+}

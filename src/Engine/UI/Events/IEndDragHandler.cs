@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData e);
+}

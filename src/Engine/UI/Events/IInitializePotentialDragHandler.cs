@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IInitializePotentialDragHandler
+{
+    void OnInitializePotentialDrag(PointerEventData e);
+}

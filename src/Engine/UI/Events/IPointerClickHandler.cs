@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData e);
+}

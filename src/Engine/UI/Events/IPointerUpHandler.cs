@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData e);
+}

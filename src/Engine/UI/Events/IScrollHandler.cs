@@ -1,0 +1,6 @@
+namespace LaneCross.Engine;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData e);
+}

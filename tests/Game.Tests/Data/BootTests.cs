@@ -1,0 +1,54 @@
+using LaneCross.Engine;
+using LaneCross.Game.Tests.Support;
+using Xunit;
+
+namespace LaneCross.Game.Tests.Data;
+
+public sealed class BootTests : IDisposable
+{
+    private readonly DataTestBed bed = new();
+    private readonly HeadlessHost host = new();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        bed.Dispose();
+    }
+
+    [Fact]
+    public void The_boot_scene_reopens_the_database_keeps_the_state_holder_and_moves_to_the_title()
+    {
+        var before = DataService.instance;
+        Application.TargetFrameRate = 60;
+        GameScenes.Register();
+        host.LoadScene(GameScenes.Boot);
+        var holder = SceneObject.FindWithTag(GameDataManager.ObjectTag);
+
+        host.Step(2);
+
+        Assert.Equal(GameScenes.Title, SceneManager.ActiveSceneName);
+        Assert.Same(holder, SceneObject.FindWithTag(GameDataManager.ObjectTag));
+        Assert.Same(holder!.GetComponent<GameDataManager>(), GameDataManager.instance);
+        Assert.NotSame(before, DataService.instance);
+        Assert.Equal(30, Application.TargetFrameRate);
+        Assert.Equal(TitlePlaceholder.GameName, SceneObject.Find("Title")!.GetComponent<Text>()!.Content);
+        Assert.StartsWith("開放済みステージ 1 / 21", SceneObject.FindObjectOfType<TitlePlaceholder>()!.status!.Content);
+    }
+
+    [Fact]
+    public void A_title_registered_by_the_menus_is_not_replaced_by_the_placeholder()
+    {
+        var built = false;
+        SceneManager.Register(GameScenes.Title, () => built = true);
+        try
+        {
+            GameScenes.Register();
+            host.LoadScene(GameScenes.Title);
+            Assert.True(built);
+        }
+        finally
+        {
+            SceneManager.Register(GameScenes.Title, TitlePlaceholder.Build);
+        }
+    }
+}
