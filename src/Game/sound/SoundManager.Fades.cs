@@ -33,6 +33,8 @@ public partial class SoundManager
         int slot = playBGMIndex;
         var source = bgmSource[slot];
         time[slot] = 0f;
+        // Silent until the first fade step: starting at the stored volume would blare for a frame.
+        source.Volume = 0f;
         source.Play();
         yield return null;
         while (true)

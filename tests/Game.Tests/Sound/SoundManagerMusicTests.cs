@@ -61,6 +61,23 @@ public sealed class SoundManagerMusicTests : IDisposable
     }
 
     [Fact]
+    public void The_incoming_piece_starts_silent_and_only_rises_from_there()
+    {
+        sound.PlayBGM(BGMData.UI, false, true);
+        sound.PlayBGM(BGMData.TITLE, true, true);
+
+        Assert.Equal(0f, Source(1).Volume);
+        var incoming = new List<float>();
+        for (int i = 0; i < 10; i++)
+        {
+            bed.Host.Step();
+            incoming.Add(Source(1).Volume);
+        }
+        Assert.Equal(incoming.OrderBy(v => v), incoming);
+        Assert.InRange(incoming[0], 0.01f, 0.1f);
+    }
+
+    [Fact]
     public void Halfway_through_a_cross_fade_both_pieces_sound_at_about_half_volume()
     {
         sound.PlayBGM(BGMData.UI, false, true);
