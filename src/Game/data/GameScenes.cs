@@ -1,4 +1,6 @@
 using LaneCross.Engine;
+using Talvor.Advertisements;
+using Talvor.Services.Ranking;
 
 /// <summary>The game's scenes by name; the host registers them once and loads <see cref="Boot"/> first.</summary>
 public static class GameScenes
@@ -21,5 +23,11 @@ public static class GameScenes
         holder.AddComponent<GameDataManager>();
         holder.AddComponent<TotalTimeStore>();
         holder.AddComponent<GameSettings>();
+
+        // The outside-service seams are reached through their instances from every scene; each keeps itself alive.
+        var services = new SceneObject("Services");
+        services.AddComponent<InterstitialAdvertisement>();
+        services.AddComponent<Talvor.VideoRecording.VideoRecording>();
+        services.AddComponent<TalvorRanking>();
     }
 }

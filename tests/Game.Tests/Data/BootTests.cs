@@ -31,6 +31,9 @@ public sealed class BootTests : IDisposable
         Assert.Same(holder!.GetComponent<GameDataManager>(), GameDataManager.instance);
         Assert.NotSame(before, DataService.instance);
         Assert.Equal(30, Application.TargetFrameRate);
+        Assert.NotNull(Talvor.Services.Ranking.TalvorRanking.instance);
+        Assert.NotNull(Talvor.Advertisements.InterstitialAdvertisement.instance);
+        Assert.NotNull(Talvor.VideoRecording.VideoRecording.instance);
         Assert.Equal(TitlePlaceholder.GameName, SceneObject.Find("Title")!.GetComponent<Text>()!.Content);
         Assert.StartsWith("開放済みステージ 1 / 21", SceneObject.FindObjectOfType<TitlePlaceholder>()!.status!.Content);
     }

@@ -9,7 +9,10 @@ namespace LaneCross.Game.Tests.Data;
 public sealed class MasterDataRequirementTests : IDisposable
 {
     // The music numbers a battle may play; the sound manager's table holds these and the jingles and menus.
-    private static readonly int[] battleMusic = [0, 1, 2, 4, 5, 6, 7, 8, 9, 10, 12, 13, 14];
+    // Quests play battle music only: never the menus', the title's, the staff roll's or a jingle.
+    private static readonly int[] battleMusic = Enum.GetValues<BGMData>()
+        .Except([BGMData.None, BGMData.UI, BGMData.TITLE, BGMData.STAFFROLL, BGMData.JINGLE_WIN, BGMData.JINGLE_LOSE])
+        .Select(m => (int)m).ToArray();
 
     private readonly SQLiteConnection db = new(RepositoryFiles.ShippedDatabase, SQLiteOpenFlags.ReadOnly);
     private readonly List<MstQuest> quests;

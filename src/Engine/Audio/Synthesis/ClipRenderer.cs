@@ -1,0 +1,24 @@
+namespace LaneCross.Engine.Audio.Synthesis;
+
+/// <summary>Renders a parsed clip source and levels it to its kind's loudness.</summary>
+public static class ClipRenderer
+{
+    public static SynthesizedClip Render(ClipSource source)
+    {
+        float[] samples;
+        int rate, channels;
+        if (source.Music is { } music)
+        {
+            samples = MusicRenderer.Render(music);
+            (rate, channels) = (music.SampleRate, music.Channels);
+        }
+        else
+        {
+            var effect = source.Effect!;
+            samples = EffectRenderer.Render(effect);
+            (rate, channels) = (effect.SampleRate, 1);
+        }
+        Loudness.Level(samples, channels, rate, source.Kind);
+        return new SynthesizedClip(source.Name, Loudness.ToPcm(samples), rate, channels, source.Kind, source.Loops);
+    }
+}

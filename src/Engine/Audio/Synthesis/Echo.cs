@@ -1,0 +1,35 @@
+namespace LaneCross.Engine.Audio.Synthesis;
+
+/// <summary>
+/// A feedback delay with a darkening low-pass in the loop, so each repeat is softer and duller,
+/// like a room rather than a machine.
+/// </summary>
+public static class Echo
+{
+    /// <summary>Adds the echoes of <paramref name="send"/> into <paramref name="output"/> (both interleaved).</summary>
+    public static void Apply(ReadOnlySpan<float> send, Span<float> output, int channels, int rate,
+        float delaySeconds, float feedback, float wet, float damping = 3500f)
+    {
+        int delay = Math.Max(1, (int)(delaySeconds * rate)) * channels;
+        if (delay >= output.Length || wet <= 0) return;
+        var repeats = new float[output.Length];
+        var tone = new OnePole[channels];
+        for (int c = 0; c < channels; c++) tone[c] = new OnePole(damping, rate);
+        float loop = Math.Clamp(feedback, 0f, 0.95f);
+        for (int i = delay; i < output.Length; i++)
+        {
+            // Each repeat hears the dry send and the repeat before it, one delay ago.
+            float repeat = tone[i % channels].LowPass(send[i - delay] + repeats[i - delay] * loop);
+            repeats[i] = repeat;
+            output[i] += repeat * wet;
+        }
+    }
+
+    /// <summary>Seconds until the repeats have fallen below -60 dB.</summary>
+    public static float TailSeconds(float delaySeconds, float feedback)
+    {
+        if (feedback <= 0) return delaySeconds;
+        float repeats = MathF.Log(0.001f) / MathF.Log(Math.Clamp(feedback, 0.01f, 0.95f));
+        return delaySeconds * (repeats + 1);
+    }
+}

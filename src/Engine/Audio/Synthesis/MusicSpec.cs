@@ -1,0 +1,23 @@
+namespace LaneCross.Engine.Audio.Synthesis;
+
+/// <summary>A piece: its tempo and length and the tracks that play in it.</summary>
+public sealed class MusicSpec
+{
+    public float Tempo { get; set; } = 120f;
+    public int BeatsPerBar { get; set; } = 4;
+    public int StepsPerBar { get; set; } = 8;
+    public int Bars { get; set; } = 16;
+    /// <summary>A looping piece folds its ringing tail into its start so the seam is seamless.</summary>
+    public bool Loop { get; set; } = true;
+    /// <summary>Echo delay in beats; 0 for no echo.</summary>
+    public float EchoBeats { get; set; }
+    public float EchoFeedback { get; set; } = 0.35f;
+    public List<Track> Tracks { get; } = [];
+    public int SampleRate { get; set; } = 44100;
+    public int Channels { get; set; } = 2;
+    public uint Seed { get; set; } = 1;
+
+    public double BarSeconds => BeatsPerBar * 60.0 / Tempo;
+    public double StepSeconds => BarSeconds / StepsPerBar;
+    public double LengthSeconds => Bars * BarSeconds;
+}

@@ -1,0 +1,68 @@
+using LaneCross.Engine.Audio.Synthesis;
+using Xunit;
+
+namespace LaneCross.Engine.Tests.Audio.Synthesis;
+
+public sealed class MusicRendererTests
+{
+    // A pad held over the loop end and an echo both ring past it: exactly what makes a seam click.
+    private const string RingingPiece =
+        "music\ntempo 120\nsteps 4\nbars 2\necho 0.75 0.5\nvoice pad\nwave saw\nenv 0.01 0.2 0.8 1.5\ngate 1\necho 0.6\n" +
+        "pattern p | . . . . | . . 1 - |\nplay p\ndrum crash\npattern p | . . . . | . . . x |\nplay p\n";
+
+    [Fact]
+    public void A_looping_piece_folds_its_ringing_tail_into_its_start_so_the_seam_is_smooth()
+    {
+        var clip = ClipRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece));
+
+        Assert.Equal(4 * 44100, clip.Frames);
+        Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels) <= 1f);
+        // The tail is really there: the first beat carries the release of the last note.
+        Assert.True(clip.Samples.Take(4410).Max(s => Math.Abs((int)s)) > 1000);
+    }
+
+    [Fact]
+    public void A_folded_loop_sounds_exactly_like_the_piece_playing_on_into_its_next_round()
+    {
+        var looped = MusicRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece).Music!);
+        var twice = ClipSourceParser.Parse("p", "p", RingingPiece.Replace("bars 2", "bars 4")).Music!;
+        twice.Loop = false;
+        var playedOn = MusicRenderer.Render(twice);
+
+        float worst = 0;
+        for (int i = 0; i < looped.Length; i++) worst = Math.Max(worst, Math.Abs(looped[i] - playedOn[looped.Length + i]));
+        // Echoes are followed until they fall 60 dB; what is left after that may differ.
+        Assert.True(worst < 1e-3f * Loudness.Peak(looped), $"differs by {worst}");
+    }
+
+    [Fact]
+    public void The_seam_check_catches_a_note_cut_off_at_the_loop_end()
+    {
+        var source = ClipSourceParser.Parse("p", "p",
+            "music\ntempo 120\nsteps 4\nbars 1\nvoice a\nwave sine\nenv 0.01 0.1 0.8 0.5\ngate 1\npattern p | . . 1 - |\nplay p\n");
+        source.Music!.Loop = false;
+        var cut = MusicRenderer.Render(source.Music)[..(2 * 88200)];
+        Loudness.Level(cut, 2, 44100, ClipKind.Music);
+
+        Assert.True(LoopSeam.Roughness(Loudness.ToPcm(cut), 2) > 1f);
+    }
+
+    [Fact]
+    public void A_piece_renders_the_same_every_time()
+    {
+        var first = ClipRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece));
+        var second = ClipRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece));
+        Assert.Equal(first.Samples, second.Samples);
+    }
+
+    [Fact]
+    public void A_jingle_plays_once_and_ends_soon_after_its_last_sound()
+    {
+        var clip = ClipRenderer.Render(ClipSourceParser.Parse("j", "j",
+            "music jingle\ntempo 120\nsteps 4\nbars 1\necho 0.5 0.3\nvoice a\nenv 0.01 0.1 0.5 0.2\npattern p | 1 . . . |\nplay p\n"));
+
+        Assert.False(clip.Loops);
+        Assert.InRange(clip.Seconds, 0.3f, 2.5f);
+        Assert.Equal(0, clip.Samples[^1]);
+    }
+}

@@ -1,0 +1,88 @@
+using LaneCross.Engine.Audio.Synthesis;
+using Xunit;
+
+namespace LaneCross.Game.Tests.Sound;
+
+/// <summary>Renders every clip the game names and checks what a listener would notice: length, level, clipping, clicks.</summary>
+public sealed class ClipCatalogTests
+{
+    private static readonly Lazy<IReadOnlyDictionary<string, SynthesizedClip?>> clips = new(RenderAll);
+    private static readonly List<string> problems = [];
+
+    public static TheoryData<string> EffectNames() =>
+        [.. Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None).Select(e => "se/" + e)];
+
+    public static TheoryData<string> MusicNames() =>
+        [.. Enum.GetValues<BGMData>().Where(m => m != BGMData.None).Select(m => "bgm/" + m)];
+
+    [Fact]
+    public void Every_clip_source_parses()
+    {
+        _ = clips.Value;
+        Assert.Empty(problems);
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    [MemberData(nameof(MusicNames))]
+    public void A_clip_is_levelled_to_its_kind_and_never_reaches_full_scale(string name)
+    {
+        var clip = Render(name);
+        var floats = clip.Samples.Select(s => s / 32767f).ToArray();
+
+        Assert.True(Loudness.Peak(floats) <= 0.9f, $"{name} peaks at {Loudness.ToDecibels(Loudness.Peak(floats)):0.0} dB");
+        float level = Loudness.ToDecibels(Loudness.Measure(floats, clip.Channels, clip.Frequency, clip.Kind));
+        Assert.InRange(level, Loudness.TargetDecibels(clip.Kind) - 1.5f, Loudness.TargetDecibels(clip.Kind) + 1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    public void An_effect_is_short_and_plays_once(string name)
+    {
+        var clip = Render(name);
+
+        // Jingles are little pieces of music and keep their stereo.
+        Assert.Equal(clip.Kind == ClipKind.Jingle ? 2 : 1, clip.Channels);
+        Assert.False(clip.Loops);
+        float longest = clip.Kind == ClipKind.Jingle ? 6f : 2f;
+        Assert.InRange(clip.Seconds, 0.05f, longest);
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicNames))]
+    public void A_piece_runs_its_length_and_loops_without_a_click(string name)
+    {
+        var clip = Render(name);
+
+        Assert.Equal(2, clip.Channels);
+        if (name is "bgm/JINGLE_LOSE") Assert.InRange(clip.Seconds, 2f, 12f);
+        else if (name is "bgm/JINGLE_WIN") Assert.InRange(clip.Seconds, 2f, 15f);
+        else Assert.InRange(clip.Seconds, 30f, 90f);
+        // The defeat jingle is played once; everything else is played looping.
+        Assert.Equal(name != "bgm/JINGLE_LOSE", clip.Loops);
+        if (clip.Loops) Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels) <= 1f, $"{name} clicks at its loop seam");
+    }
+
+    [Fact]
+    public void The_death_and_voice_cries_all_sound_different()
+    {
+        var voices = Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None)
+            .Select(e => Render("se/" + e)).Where(c => c.Kind == ClipKind.Voice).ToList();
+        var fingerprints = voices.Select(c => (Math.Round(c.Seconds, 2), c.Samples.Take(4000).Sum(s => Math.Abs((long)s)))).ToList();
+
+        Assert.Equal(31, voices.Count);
+        Assert.Equal(fingerprints.Count, fingerprints.Distinct().Count());
+    }
+
+    private static SynthesizedClip Render(string name) =>
+        clips.Value.TryGetValue(name, out var clip) && clip != null ? clip : throw new Xunit.Sdk.XunitException($"{name} did not render");
+
+    private static IReadOnlyDictionary<string, SynthesizedClip?> RenderAll()
+    {
+        var library = new ClipLibrary(Path.Combine(SoundTestBed.AssetsFolder, "sound"), cacheFolder: null, problem =>
+        {
+            lock (problems) problems.Add(problem);
+        });
+        return library.LoadAll(library.Names());
+    }
+}
