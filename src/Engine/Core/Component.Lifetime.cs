@@ -2,20 +2,13 @@ namespace LaneCross.Engine;
 
 public abstract partial class Component
 {
-    private CancellationTokenSource? destroyCancellation;
+    private Lifetime lifetime;
 
     /// <summary>
     /// Cancelled when this component is removed, alone or with its object (whether or not it ever woke).
     /// Subscriptions and waits tied to it end there.
     /// </summary>
-    public CancellationToken DestroyCancellationToken
-    {
-        get
-        {
-            if (IsDestroyed) return new CancellationToken(canceled: true);
-            return (destroyCancellation ??= new CancellationTokenSource()).Token;
-        }
-    }
+    public CancellationToken DestroyCancellationToken => lifetime.Token(IsDestroyed);
 
-    internal void EndLifetime() => Lifetime.End(ref destroyCancellation, this);
+    internal void EndLifetime() => lifetime.End(this);
 }

@@ -1,9 +1,14 @@
 namespace LaneCross.Engine;
 
-/// <summary>Ends the cancellation token of a removed object or component.</summary>
-internal static class Lifetime
+/// <summary>The cancellation token of an object or component, made on first request and cancelled at removal.</summary>
+internal struct Lifetime
 {
-    public static void End(ref CancellationTokenSource? source, object owner)
+    private CancellationTokenSource? source;
+
+    public CancellationToken Token(bool ended) =>
+        ended ? new CancellationToken(canceled: true) : (source ??= new CancellationTokenSource()).Token;
+
+    public void End(object owner)
     {
         if (source is null) return;
         var ending = source;

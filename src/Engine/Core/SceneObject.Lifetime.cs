@@ -2,17 +2,10 @@ namespace LaneCross.Engine;
 
 public sealed partial class SceneObject
 {
-    private CancellationTokenSource? destroyCancellation;
+    private Lifetime lifetime;
 
     /// <summary>Cancelled when this object is removed (after its components' own tokens).</summary>
-    public CancellationToken DestroyCancellationToken
-    {
-        get
-        {
-            if (IsDestroyed) return new CancellationToken(canceled: true);
-            return (destroyCancellation ??= new CancellationTokenSource()).Token;
-        }
-    }
+    public CancellationToken DestroyCancellationToken => lifetime.Token(IsDestroyed);
 
-    internal void EndLifetime() => Lifetime.End(ref destroyCancellation, this);
+    internal void EndLifetime() => lifetime.End(this);
 }
