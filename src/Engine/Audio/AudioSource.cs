@@ -10,6 +10,8 @@ public sealed class AudioSource : Component
     private AudioClip? clip;
     private float volume = 1f;
     private float time;
+    // The frame whose audio step must not move this source: it started (or jumped) earlier in that frame.
+    private int heldFrame = -1;
 
     public AudioClip? Clip
     {
@@ -46,6 +48,7 @@ public sealed class AudioSource : Component
         set
         {
             time = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, clip?.Length ?? 0f);
+            Hold();
             Revision++;
         }
     }
@@ -60,6 +63,7 @@ public sealed class AudioSource : Component
         if (IsPlaying || IsPaused) time = 0f;
         IsPlaying = true;
         IsPaused = false;
+        Hold();
         Revision++;
     }
 
@@ -85,13 +89,14 @@ public sealed class AudioSource : Component
         if (!IsPaused) return;
         IsPaused = false;
         IsPlaying = true;
+        Hold();
         Revision++;
     }
 
     /// <summary>Moves a playing source on by real seconds: a looping clip wraps, any other stops at its end.</summary>
     internal void Advance(float seconds)
     {
-        if (!IsPlaying || clip is null) return;
+        if (!IsPlaying || clip is null || heldFrame == CurrentFrame) return;
         var length = clip.Length;
         time += seconds;
         if (time < length) return;
@@ -102,6 +107,14 @@ public sealed class AudioSource : Component
             time = 0f;
         }
     }
+
+    /// <summary>
+    /// A sound started from a Start or a physics step runs before this frame's audio step, and no time has
+    /// passed for it yet; moving it on would cut its first frame, the attack of every hit.
+    /// </summary>
+    private void Hold() => heldFrame = CurrentFrame;
+
+    private int CurrentFrame => SceneObject.World?.Clock.FrameCount ?? -1;
 
     protected internal override void OnEnable() => SceneObject.World?.GetSystem<AudioSystem>().Add(this);
 

@@ -157,6 +157,40 @@ public sealed class AudioSourceTests : IDisposable
         Assert.False(disabled.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(nameof(Component.Start))]
+    [InlineData(nameof(Component.FixedUpdate))]
+    [InlineData(nameof(Component.Update))]
+    public void A_sound_started_during_a_frame_has_played_none_of_it_by_the_frames_end(string callback)
+    {
+        var source = MakeSource();
+        source.SceneObject.AddComponent<PlaysOnce>().Callback = callback;
+
+        host.Step();
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0f, source.Time);
+        host.Step();
+        Assert.Equal(0.1f, source.Time, 4);
+    }
+
+    /// <summary>Plays its object's source from one callback, the first time it runs.</summary>
+    private sealed class PlaysOnce : Component
+    {
+        public string Callback = "";
+        private bool played;
+
+        protected internal override void Start() => PlayFrom(nameof(Start));
+        protected internal override void FixedUpdate() => PlayFrom(nameof(FixedUpdate));
+        protected internal override void Update() => PlayFrom(nameof(Update));
+
+        private void PlayFrom(string callback)
+        {
+            if (played || callback != Callback) return;
+            played = true;
+            SceneObject.GetComponent<AudioSource>()!.Play();
+        }
+    }
+
     [Fact]
     public void Play_without_a_clip_does_nothing()
     {
