@@ -1,4 +1,5 @@
 using LaneCross.Engine;
+using LaneCross.Engine.Audio.Synthesis;
 
 namespace LaneCross.Desktop.Hosting;
 
@@ -16,6 +17,8 @@ internal static class GameLauncher
         if (options.DataDirectory is { } data)
             Application.SetDataDirectory(data);
         Log.EnableFileLog();
+        // Clip paths under "sound/" resolve from the first frame, not only once the sound manager is made.
+        SynthesizedAudio.Register();
         SceneCatalog.RegisterAll();
         string scene = options.BenchDraw ? Demo.BenchDrawScene.Name : options.Scene ?? SceneCatalog.DefaultScene;
         if (!SceneManager.IsRegistered(scene))

@@ -11,6 +11,7 @@ internal static class SceneCatalog
         GameScenes.Register();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(ToneScene.Name, ToneScene.Build);
+        SceneManager.Register(SoundCheckScene.Name, SoundCheckScene.Build);
         SceneManager.Register(BenchDrawScene.Name, BenchDrawScene.Build);
     }
 
