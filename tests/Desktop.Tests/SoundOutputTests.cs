@@ -34,6 +34,19 @@ public class SoundOutputTests
         Assert.Equal(1, all.Split('\n').Count(l => l.Contains("No sound device")));
     }
 
+    [NoSoundCardFact]
+    public void Without_a_sound_card_the_ALSA_library_prints_nothing_before_our_line()
+    {
+        string data = Directory.CreateTempSubdirectory("lanecross-nocard").FullName;
+        var run = GameProcess.Run(["--scene", "Tone", "--frames", "5", "--data-dir", data],
+            new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "alsa" });
+
+        Assert.True(run.ExitCode == 0, run.Errors);
+        string all = run.Output + run.Errors;
+        Assert.DoesNotContain("ALSA lib", all);
+        Assert.Equal(1, all.Split('\n').Count(l => l.Contains("No sound device")));
+    }
+
     [DisplayFact]
     public void The_null_sound_backend_plays_without_complaint()
     {

@@ -28,6 +28,7 @@ internal sealed class AudioOutput : IDisposable
     /// <summary>Opens the device, or returns null after one log line when there is none.</summary>
     public static AudioOutput? TryOpen(Action<string> log)
     {
+        AlsaMessages.QuietWithoutSoundCard();
         try
         {
             var instance = new DynamicSoundEffectInstance(Rate, AudioChannels.Stereo);
