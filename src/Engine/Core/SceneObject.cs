@@ -89,7 +89,9 @@ public sealed partial class SceneObject
             activeInHierarchy = now;
             World?.OnActiveChanged(this, now);
         }
-        foreach (var child in Transform.Children) child.Owner.PropagateActive(now);
+        // Callbacks may add children or switch this object again; a switch already reached the children.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count && activeInHierarchy == now; i++) children[i].Owner.PropagateActive(now);
     }
 
     internal void ThrowIfDestroyed(string action)

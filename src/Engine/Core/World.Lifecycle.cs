@@ -18,18 +18,18 @@ public sealed partial class World
     public void EndBatch()
     {
         if (--batchDepth > 0) return;
-        // Awake may build more objects; those join the same pass.
-        for (var i = 0; i < batch.Count; i++)
+        // Taken out first: a batch that an Awake opens (an Instantiate) then runs on its own and cannot
+        // enable this batch's components while their Awake is still running.
+        var woken = batch.ToArray();
+        batch.Clear();
+        foreach (var component in woken)
         {
-            var component = batch[i];
             if (!component.IsDestroyed && component.SceneObject.activeInHierarchy) Wake(component);
         }
-        for (var i = 0; i < batch.Count; i++)
+        foreach (var component in woken)
         {
-            var component = batch[i];
             if (component.awakened && component.Enabled && !component.IsRemovalRequested && component.SceneObject.activeInHierarchy) Enable(component);
         }
-        batch.Clear();
     }
 
     /// <summary>Runs <paramref name="build"/> as one batch.</summary>
@@ -48,6 +48,12 @@ public sealed partial class World
             batch.Add(component);
             return;
         }
+        if (component.SceneObject.IsRemovalRequested)
+        {
+            // Added by a teardown callback of its own object: it goes with the object, unwoken.
+            component.IsRemovalRequested = true;
+            return;
+        }
         if (!component.SceneObject.activeInHierarchy) return;
         Wake(component);
         if (component.Enabled) Enable(component);
@@ -58,6 +64,8 @@ public sealed partial class World
         var components = sceneObject.components;
         for (var i = 0; i < components.Count; i++)
         {
+            // A callback switched the object back; that nested change has dealt with the rest.
+            if (sceneObject.activeInHierarchy != active) return;
             var component = components[i];
             if (component.IsRemovalRequested) continue;
             if (active)

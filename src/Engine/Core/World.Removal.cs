@@ -55,7 +55,8 @@ public sealed partial class World
     {
         if (target.IsDestroyed) return;
         for (var i = target.Transform.ChildCount - 1; i >= 0; i--) TearDown(target.Transform.GetChild(i).Owner);
-        foreach (var component in target.components) TearDown(component, detach: false);
+        // By index: teardown callbacks may still add components, which go too.
+        for (var i = 0; i < target.components.Count; i++) TearDown(target.components[i], detach: false);
         target.components.Clear();
         target.IsDestroyed = true;
         target.EndLifetime();
