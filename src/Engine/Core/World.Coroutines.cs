@@ -27,7 +27,7 @@ public sealed partial class World
                 for (var i = 0; i < count; i++)
                 {
                     var coroutine = coroutines[i];
-                    if (coroutine.IsRunning && coroutine.IsReady(phase, Clock)) coroutine.Resume(this);
+                    if (coroutine.IsRunning && IsReady(coroutine, phase)) coroutine.Resume(this);
                 }
             }
             finally
@@ -42,5 +42,20 @@ public sealed partial class World
             startedCoroutines.Clear();
         }
         Flush();
+    }
+
+    // Conditions are game code: one that throws ends its own sequence like an error in a step would.
+    private bool IsReady(Coroutine coroutine, WaitPhase phase)
+    {
+        try
+        {
+            return coroutine.IsReady(phase, Clock);
+        }
+        catch (Exception error)
+        {
+            ReportCallbackError(coroutine.Owner, $"Wait of sequence \"{coroutine.Name}\"", error);
+            coroutine.Stop();
+            return false;
+        }
     }
 }

@@ -12,16 +12,16 @@ public sealed partial class World
             Clock.BeginFrame(unscaledDelta);
             RunStarts();
             RunFixedSteps();
-            for (var i = 0; i < systems.Count; i++) systems[i].BeforeUpdate(this);
+            RunSystems(static (s, w) => s.BeforeUpdate(w), nameof(IWorldSystem.BeforeUpdate));
             Flush();
             RunStarts();
             RunCallbacks(updates, Callback.Update);
             RunCoroutines(WaitPhase.Frame);
-            for (var i = 0; i < systems.Count; i++) systems[i].AfterUpdate(this);
+            RunSystems(static (s, w) => s.AfterUpdate(w), nameof(IWorldSystem.AfterUpdate));
             Flush();
             RunCallbacks(lateUpdates, Callback.LateUpdate);
             RunCoroutines(WaitPhase.EndOfFrame);
-            for (var i = 0; i < systems.Count; i++) systems[i].EndOfFrame(this);
+            RunSystems(static (s, w) => s.EndOfFrame(w), nameof(IWorldSystem.EndOfFrame));
             Flush();
             RunDelayedRemovals();
             RunSceneLoad();
@@ -42,7 +42,7 @@ public sealed partial class World
             for (var step = 0; step < steps; step++)
             {
                 RunCallbacks(fixedUpdates, Callback.FixedUpdate);
-                for (var i = 0; i < systems.Count; i++) systems[i].FixedStep(this, GameClock.FixedStep);
+                RunSystems(static (s, w) => s.FixedStep(w, GameClock.FixedStep), nameof(IWorldSystem.FixedStep));
                 Flush();
                 RunCoroutines(WaitPhase.FixedStep);
             }
@@ -50,6 +50,22 @@ public sealed partial class World
         finally
         {
             Clock.InFixedStep = false;
+        }
+    }
+
+    // Systems call game code (click handlers, trigger reports); whatever escapes them must not end the frame.
+    private void RunSystems(Action<IWorldSystem, World> hook, string name)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                hook(systems[i], this);
+            }
+            catch (Exception error)
+            {
+                ReportCallbackError($"{name} of {systems[i].GetType().Name}", error);
+            }
         }
     }
 

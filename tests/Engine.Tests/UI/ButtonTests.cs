@@ -127,4 +127,19 @@ public sealed class ButtonTests : IDisposable
         ui.Tap(300, 260);
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void A_click_listener_that_throws_is_reported_and_the_press_still_ends()
+    {
+        ui.Host.RethrowCallbackErrors = false;
+        using var log = new CapturedLog();
+        button.OnClick.AddListener(() => throw new InvalidOperationException("listener failed"));
+
+        ui.Down(150, 130);
+        ui.Up(150, 130);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(1, ui.Host.World.CallbackErrorCount);
+        Assert.False(ui.Events.GetPointer(0)!.IsPressed);
+    }
 }

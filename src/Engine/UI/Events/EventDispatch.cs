@@ -21,7 +21,18 @@ public static class EventDispatch
         // Handlers may add or remove components; call the ones present now.
         var handlers = target.Components.Where(c => c is T && c.IsActiveAndEnabled).ToArray();
         foreach (var c in handlers)
-            if (c.IsActiveAndEnabled) call((c as T)!);
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            try
+            {
+                call((c as T)!);
+            }
+            catch (Exception error) when (c.SceneObject.World is { } world)
+            {
+                // A failing listener is reported like any callback; the pointer's press and release still complete.
+                world.ReportCallbackError(c, typeof(T).Name, error);
+            }
+        }
         return handlers.Length > 0;
     }
 
