@@ -22,14 +22,15 @@ public sealed partial class World
         try
         {
             pendingScene = null;
-            for (var i = 0; i < systems.Count; i++) systems[i].SceneUnloading(this);
+            RunSystems(static (s, w) => s.SceneUnloading(w), nameof(IWorldSystem.SceneUnloading));
             for (var i = roots.Count - 1; i >= 0; i--)
             {
                 var root = roots[i];
                 if (!root.SurvivesSceneLoads) RequestRemoval(root, 0f);
             }
-            delayedRemovals.RemoveAll(static r => r.Target is { SurvivesSceneLoads: false } || r.Component is { SceneObject.SurvivesSceneLoads: false });
             Flush();
+            // Only what went with the scene: parts added to a survivor later are not marked but survive with it.
+            delayedRemovals.RemoveAll(static r => r.Target is { IsDestroyed: true } || r.Component is { IsDestroyed: true });
 
             ActiveSceneName = name;
             loadingScene = name;

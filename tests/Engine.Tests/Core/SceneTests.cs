@@ -85,6 +85,25 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_removal_of_a_part_added_later_to_a_survivor_still_happens_after_a_scene_load()
+    {
+        SceneManager.Register("SceneTests.Empty", () => { });
+        var keeper = new SceneObject("SoundManager");
+        SceneObject.DontDestroyOnLoad(keeper);
+        var voice = new SceneObject("voice", keeper.Transform);
+        var fader = new SceneObject("fader", keeper.Transform).AddComponent<StartProbe>();
+        SceneObject.Destroy(voice, 0.5f);
+        SceneObject.Destroy(fader, 0.5f);
+
+        host.LoadScene("SceneTests.Empty");
+        host.Step(16);
+
+        Assert.True(keeper.Exists());
+        Assert.False(voice.Exists());
+        Assert.False(fader.Exists());
+    }
+
+    [Fact]
     public void An_unknown_scene_fails_naming_it()
     {
         var error = Assert.Throws<KeyNotFoundException>(() => SceneManager.LoadScene("Nowhere"));
