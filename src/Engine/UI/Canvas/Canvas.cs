@@ -42,21 +42,18 @@ public sealed class Canvas : Component
     /// <summary>A world-space canvas point in world units (through this canvas's transform).</summary>
     public Vector3 CanvasToWorld(Vector2 canvas) => Transform.TransformPoint(new Vector3(canvas, 0));
 
-    // Enabled canvases register themselves, so finding them each frame neither scans the scene nor allocates.
-    private static readonly List<Canvas> enabledCanvases = [];
+    protected internal override void OnEnable() => SceneObject.World!.GetSystem<CanvasRegistry>().Enabled.Add(this);
 
-    protected internal override void OnEnable() => enabledCanvases.Add(this);
-
-    protected internal override void OnDisable() => enabledCanvases.Remove(this);
+    protected internal override void OnDisable() => SceneObject.World!.GetSystem<CanvasRegistry>().Enabled.Remove(this);
 
     /// <summary>Active and enabled root canvases, in drawing order (lowest sorting order first, ties in creation order).</summary>
     public static void GetRootCanvasesInDrawOrder(List<Canvas> results)
     {
-        var world = World.Current;
+        if (World.Current?.FindSystem<CanvasRegistry>() is not { } registry) return;
         var start = results.Count;
-        foreach (var canvas in enabledCanvases)
+        foreach (var canvas in registry.Enabled)
         {
-            if (canvas.SceneObject.World != world || !canvas.IsActiveAndEnabled || !canvas.IsRoot) continue;
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRoot) continue;
             var at = results.Count;
             while (at > start && DrawsAfter(results[at - 1], canvas)) at--;
             results.Insert(at, canvas);

@@ -27,6 +27,9 @@ public static class UIRaycast
                 if (graphic.RaycastTarget && CanvasGroup.EffectiveBlocksRaycasts(graphic.SceneObject)) results.Add(graphic);
             }
         }
+        // Static scratch lists: left filled, they would keep a dropped world alive.
+        canvases.Clear();
+        graphics.Clear();
     }
 
     public static Graphic? HitTest(IReadOnlyList<Graphic> targets, Vector2 canvasPoint)

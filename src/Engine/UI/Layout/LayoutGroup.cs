@@ -87,6 +87,8 @@ public abstract class LayoutGroup : Component
             Place(children[i], new CanvasRect(x, size.Y - yDown - s.Y, s.X, s.Y), ownRect);
             cursor += Get(s, along) + Spacing;
         }
+        // The scratch list is static: left filled, it would keep this world alive after it is dropped.
+        children.Clear();
         UILayout.Invalidate();
     }
 
