@@ -47,6 +47,15 @@ public sealed partial class World
 
     private void RunSceneLoad()
     {
-        if (pendingScene is { } name) LoadSceneNow(name);
+        if (pendingScene is not { } name) return;
+        try
+        {
+            LoadSceneNow(name);
+        }
+        catch (Exception error)
+        {
+            // A scene that fails to build is reported; the window stays up with what was built.
+            ReportCallbackError($"Loading scene \"{name}\"", error);
+        }
     }
 }

@@ -104,6 +104,30 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_whose_builder_throws_is_reported_and_the_frames_go_on()
+    {
+        SceneManager.Register("SceneTests.Broken", () =>
+        {
+            new SceneObject("built before the fault");
+            throw new InvalidOperationException("broken stage");
+        });
+        host.RethrowCallbackErrors = false;
+        Log.WriteToConsole = false;
+        try
+        {
+            SceneManager.LoadScene("SceneTests.Broken");
+            host.Step(2);
+            Assert.Equal(1, host.World.CallbackErrorCount);
+            Assert.Contains("broken stage", host.World.LastCallbackError!.Message);
+            Assert.NotNull(SceneObject.Find("built before the fault"));
+        }
+        finally
+        {
+            Log.WriteToConsole = true;
+        }
+    }
+
+    [Fact]
     public void An_unknown_scene_fails_naming_it()
     {
         var error = Assert.Throws<KeyNotFoundException>(() => SceneManager.LoadScene("Nowhere"));

@@ -84,6 +84,31 @@ public sealed class TemplateTests : IDisposable
         protected internal override void Update() => Count++;
     }
 
+    private sealed class Trigger : Component
+    {
+        public Action? onHit;
+    }
+
+    [Fact]
+    public void A_listener_wired_in_the_builder_calls_the_copys_parts_not_the_templates()
+    {
+        Templates.Register("Prefabs/Test/Wired", () =>
+        {
+            var root = new SceneObject("Wired");
+            var counter = root.AddComponent<UpdateCounter>();
+            var step = 2;
+            root.AddComponent<Trigger>().onHit = () => counter.Count += step;
+            return root;
+        });
+        var template = Templates.Get("Prefabs/Test/Wired");
+        var copy = SceneObject.Instantiate(template);
+
+        copy.GetComponent<Trigger>()!.onHit!();
+
+        Assert.Equal(2, copy.GetComponent<UpdateCounter>()!.Count);
+        Assert.Equal(0, template.GetComponent<UpdateCounter>()!.Count);
+    }
+
     [Fact]
     public void An_unknown_template_path_fails_naming_it()
     {
