@@ -48,10 +48,10 @@ public sealed partial class DataService
         List<MstQuest> quests;
         try
         {
-            decks = service.connection.Table<TblUserDeck>().ToList();
-            units = service.connection.Table<TblUserUnit>().ToList();
-            stages = service.connection.Table<MstStage>().ToList();
-            quests = service.connection.Table<MstQuest>().ToList();
+            decks = ReadOldRows<TblUserDeck>(service);
+            units = ReadOldRows<TblUserUnit>(service);
+            stages = ReadOldRows<MstStage>(service);
+            quests = ReadOldRows<MstQuest>(service);
         }
         catch (Exception e)
         {
@@ -60,6 +60,15 @@ public sealed partial class DataService
             return;
         }
         MigrateDatabase(decks, units, stages, quests);
+    }
+
+    /// <summary>The rows of one progress table; a file from before the table existed has none to carry.</summary>
+    private static List<T> ReadOldRows<T>(DataService service) where T : new()
+    {
+        var table = service.connection.GetMapping<T>().TableName;
+        if (service.connection.GetTableInfo(table).Count > 0) return service.connection.Table<T>().ToList();
+        Log.Warning($"\"{service.filePath}\" has no table {table}; nothing of it is carried over.");
+        return [];
     }
 
     private static void TryDeleteStaging(string staging)

@@ -24,7 +24,7 @@ public sealed partial class DataService
     {
         var path = Path.Combine(GetAndroidFileDir(), DatabaseName);
         if (!File.Exists(path)) PlacePristineCopy(path, DatabaseName);
-        else if (DatabaseFile.FindDamage(path) is { } damage) ReplaceDamagedFile(path, DatabaseName, damage);
+        else if (DatabaseFile.FindDamage(path, IsNeedMigrate()) is { } damage) ReplaceDamagedFile(path, DatabaseName, damage);
         _connection = DatabaseFile.Open(path);
         filePath = path;
     }

@@ -10,6 +10,9 @@ internal static class DatabaseFile
     public static readonly string[] Tables =
         ["m_quest", "m_stage", "m_unit", "m_unit_level_parameter", "m_get_card_data", "m_version_info", "t_user_unit", "t_user_deck"];
 
+    /// <summary>The tables progress is carried over from.</summary>
+    public static readonly string[] ProgressTables = ["t_user_deck", "t_user_unit", "m_stage", "m_quest"];
+
     public static SQLiteConnection Open(string path) =>
         new(path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create);
 
@@ -42,8 +45,11 @@ internal static class DatabaseFile
     }
 
     /// <summary>What makes the file unusable, or null when it opens as a game database.</summary>
-    /// <remarks>Opened for writing so that a journal left by a crash is rolled back, not reported as damage.</remarks>
-    public static string? FindDamage(string path)
+    /// <remarks>
+    /// Opened for writing so that a journal left by a crash is rolled back, not reported as damage. A file about to be
+    /// carried over is read only for its progress, so one from an older version may lack tables that came later.
+    /// </remarks>
+    public static string? FindDamage(string path, bool aboutToCarryOver = false)
     {
         try
         {
@@ -52,7 +58,8 @@ internal static class DatabaseFile
             if (!string.Equals(verdict, "ok", StringComparison.Ordinal)) return $"integrity check: {verdict}";
             var present = check.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type = 'table';");
             var missing = Tables.Where(t => !present.Contains(t)).ToList();
-            return missing.Count == 0 ? null : $"missing tables: {string.Join(", ", missing)}";
+            if (missing.Count == 0 || (aboutToCarryOver && ProgressTables.Any(present.Contains))) return null;
+            return $"missing tables: {string.Join(", ", missing)}";
         }
         catch (SQLiteException e) when (e.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
         {

@@ -67,6 +67,38 @@ public sealed class MigrationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("m_version_info")]
+    [InlineData("m_unit_level_parameter")]
+    [InlineData("t_user_deck")]
+    [InlineData("m_stage")]
+    public void An_old_file_without_a_table_carries_over_what_it_has(string table)
+    {
+        var old = OldInstallation.Create(bed).WithoutTable(bed, table);
+
+        old.AssertCarriedOver(bed.Db, bed.PackagedFile);
+        Assert.Equal("1.7.0", bed.StoredVersion);
+        Assert.Empty(bed.StrayFiles());
+        Assert.Null(DataService.DamagedFileNotice);
+    }
+
+    [Fact]
+    public void Old_rows_the_new_master_data_no_longer_knows_are_carried_or_dropped_without_harm()
+    {
+        var old = OldInstallation.Create(bed, db =>
+        {
+            db.Insert(new TblUserUnit { unit_id = 900, num = 4, is_new = 1 });
+            db.Insert(PlayerCardDataModel.CreateInstance(3, 900, 4));
+            db.Insert(new MstStage { stage_id = 40, name = "gone", is_show = 1 });
+            db.Execute("INSERT INTO m_quest (stage_id, quest_id, name, clear_status, best_time) VALUES (40, 1, 'gone', 7, 5)");
+        });
+
+        old.AssertCarriedOver(bed.Db, bed.PackagedFile);
+        Assert.Null(bed.Db.Find<MstStage>(40));
+        Assert.Equal(0, bed.Db.Table<MstQuest>().Count(q => q.stage_id == 40));
+        Assert.Empty(bed.Errors);
+    }
+
+    [Theory]
     [InlineData(DataFaults.CopyWrite)]
     [InlineData(DataFaults.CopyRename)]
     [InlineData(DataFaults.MigrateCarry)]

@@ -52,6 +52,15 @@ public sealed class OldInstallation
         return old;
     }
 
+    /// <summary>Drops a table from the old file, as a version before it was added would have left it.</summary>
+    public OldInstallation WithoutTable(DataTestBed bed, string table)
+    {
+        using (var db = new SQLiteConnection(bed.DatabaseFile)) db.Execute($"DROP TABLE {table}");
+        return new OldInstallation(
+            table == "t_user_unit" ? [] : Units, table == "t_user_deck" ? [] : Decks,
+            table == "m_stage" ? [] : Stages, table == "m_quest" ? [] : Quests);
+    }
+
     /// <summary>The current file holds every progress value of the old one and the new master values elsewhere.</summary>
     public void AssertCarriedOver(SQLiteConnection now, string pristineFile)
     {
