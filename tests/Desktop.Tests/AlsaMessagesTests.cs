@@ -12,7 +12,8 @@ public class AlsaMessagesTests
     [InlineData(new string[0], false)]
     public void A_sound_card_is_known_by_its_control_device(string[] entries, bool expected)
     {
-        string folder = Directory.CreateTempSubdirectory("lanecross-snd").FullName;
+        using var scratch = new TempFolder("lanecross-snd");
+        string folder = scratch.Path;
         foreach (string entry in entries)
             File.WriteAllText(Path.Combine(folder, entry), "");
         Assert.Equal(expected, AlsaMessages.HasSoundCard(folder));

@@ -25,7 +25,8 @@ internal sealed class DemoRun
 
     public static DemoRun Start(int frames = 20, string? window = null, string? input = null)
     {
-        string folder = Directory.CreateTempSubdirectory("lanecross-demo").FullName;
+        using var scratch = new TempFolder("lanecross-demo");
+        string folder = scratch.Path;
         string png = Path.Combine(folder, "shot.png");
         var args = new List<string> { "--scene", "Demo", "--frames", frames.ToString(), "--screenshot", png,
             "--data-dir", Path.Combine(folder, "data") };

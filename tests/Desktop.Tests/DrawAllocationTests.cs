@@ -8,7 +8,8 @@ public partial class DrawAllocationTests
     [DisplayFact]
     public void Drawing_a_crowded_frame_allocates_nothing_once_warm()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-alloc").FullName;
+        using var scratch = new TempFolder("lanecross-alloc");
+        string data = scratch.Path;
         var run = GameProcess.Run(["--bench-draw", "--data-dir", data], new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
         Assert.True(run.ExitCode == 0, run.Errors);
         var report = Report().Match(run.Output);

@@ -32,7 +32,8 @@ public class LaunchTests
     [DisplayFact]
     public void A_window_that_cannot_open_gives_one_line_and_a_failure_status()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-boot").FullName;
+        using var scratch = new TempFolder("lanecross-boot");
+        string data = scratch.Path;
         var run = GameProcess.Run(["--frames", "5", "--data-dir", data],
             new Dictionary<string, string> { ["SDL_VIDEODRIVER"] = "nonesuch", ["ALSOFT_DRIVERS"] = "null" });
         Assert.Equal(GameLauncher.BootFailed, run.ExitCode);
@@ -42,7 +43,8 @@ public class LaunchTests
     [DisplayFact]
     public void An_unknown_scene_is_named_and_refused()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-scene").FullName;
+        using var scratch = new TempFolder("lanecross-scene");
+        string data = scratch.Path;
         var run = GameProcess.Run(["--scene", "Nowhere", "--frames", "5", "--data-dir", data],
             new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
         Assert.Equal(2, run.ExitCode);
@@ -54,7 +56,8 @@ public class LaunchTests
     [InlineData("# fine\n3 key down NoSuchKey\n", "input.txt:2: unknown key")]
     public void A_broken_input_script_is_refused_naming_its_file_and_line(string script, string expected)
     {
-        string folder = Directory.CreateTempSubdirectory("lanecross-script").FullName;
+        using var scratch = new TempFolder("lanecross-script");
+        string folder = scratch.Path;
         string file = Path.Combine(folder, "input.txt");
         File.WriteAllText(file, script);
         var run = GameProcess.Run(["--input", file, "--frames", "3", "--data-dir", folder]);

@@ -11,12 +11,13 @@ public class SoundCheckTests(ITestOutputHelper output)
     private const double CaptureSeconds = 4, ClipSeconds = 3;
     private const int DeviceRate = 48000;
     private static readonly string ClipFolder = Path.Combine(AppContext.BaseDirectory, "assets", SynthesizedAudio.Folder);
-    private static readonly Lazy<Clips> Rendered = new(() => new Clips(Directory.CreateTempSubdirectory("lanecross-soundcheck-clips").FullName));
+    private static readonly Lazy<Clips> Rendered = new(() => new Clips(cache: null));
 
     [DisplayFact]
     public void The_sound_managers_music_and_then_its_effect_reach_the_sound_device()
     {
-        string folder = Directory.CreateTempSubdirectory("lanecross-soundcheck").FullName;
+        using var scratch = new TempFolder("lanecross-soundcheck");
+        string folder = scratch.Path;
         string wave = Path.Combine(folder, "out.wav");
         string config = Path.Combine(folder, "alsoft.conf");
         string data = Path.Combine(folder, "data");
@@ -98,7 +99,7 @@ public class SoundCheckTests(ITestOutputHelper output)
     {
         private readonly Dictionary<int, (float[] Music, float[] Effect)> resampled = [];
 
-        public Clips(string cache)
+        public Clips(string? cache)
         {
             var library = new ClipLibrary(ClipFolder, cache, problem => throw new InvalidDataException(problem));
             (Music, Rate) = FirstChannel(library, SoundManagerTemplate.MusicClipPath(SoundCheckScene.Music));

@@ -7,7 +7,8 @@ public class SoundOutputTests
     [DisplayFact]
     public void A_tone_played_by_the_game_reaches_the_sound_device_at_its_pitch()
     {
-        string folder = Directory.CreateTempSubdirectory("lanecross-wave").FullName;
+        using var scratch = new TempFolder("lanecross-wave");
+        string folder = scratch.Path;
         string wave = Path.Combine(folder, "out.wav");
         string config = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(config, $"[wave]\nfile={wave}\n");
@@ -25,7 +26,8 @@ public class SoundOutputTests
     [DisplayFact]
     public void Without_a_sound_device_the_game_runs_silent_and_says_so_once()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-silent").FullName;
+        using var scratch = new TempFolder("lanecross-silent");
+        string data = scratch.Path;
         var run = GameProcess.Run(["--scene", "Tone", "--frames", "5", "--data-dir", data],
             new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "nonesuch" });
 
@@ -37,7 +39,8 @@ public class SoundOutputTests
     [NoSoundCardFact]
     public void Without_a_sound_card_the_ALSA_library_prints_nothing_before_our_line()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-nocard").FullName;
+        using var scratch = new TempFolder("lanecross-nocard");
+        string data = scratch.Path;
         var run = GameProcess.Run(["--scene", "Tone", "--frames", "5", "--data-dir", data],
             new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "alsa" });
 
@@ -50,7 +53,8 @@ public class SoundOutputTests
     [DisplayFact]
     public void The_null_sound_backend_plays_without_complaint()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-null").FullName;
+        using var scratch = new TempFolder("lanecross-null");
+        string data = scratch.Path;
         var run = GameProcess.Run(["--scene", "Tone", "--frames", "5", "--data-dir", data],
             new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
         Assert.True(run.ExitCode == 0, run.Errors);

@@ -7,7 +7,8 @@ public class WindowPreferenceTests
     [DisplayFact]
     public void The_window_opens_at_its_remembered_size()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-prefs").FullName;
+        using var scratch = new TempFolder("lanecross-prefs");
+        string data = scratch.Path;
         string shot = Path.Combine(data, "shot.png");
         Run(data, "--window", "800x600");
         Run(data, "--screenshot", shot);
@@ -18,7 +19,8 @@ public class WindowPreferenceTests
     [DisplayFact]
     public void A_damaged_preference_file_gives_the_default_window()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-damaged").FullName;
+        using var scratch = new TempFolder("lanecross-damaged");
+        string data = scratch.Path;
         File.WriteAllText(Path.Combine(data, "preferences.json"), "{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": ");
         string shot = Path.Combine(data, "shot.png");
         Run(data, "--screenshot", shot);
@@ -29,7 +31,8 @@ public class WindowPreferenceTests
     [DisplayFact]
     public void A_damaged_window_size_value_gives_the_default_window()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-badsize").FullName;
+        using var scratch = new TempFolder("lanecross-badsize");
+        string data = scratch.Path;
         File.WriteAllText(Path.Combine(data, "preferences.json"),
             "{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": \"-3xlots\" } }");
         string shot = Path.Combine(data, "shot.png");

@@ -26,17 +26,26 @@ public static class MasterDataBuilder
     {
         var temporary = output + ".building";
         if (File.Exists(temporary)) File.Delete(temporary);
-        using (var db = new SQLiteConnection(temporary, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create))
+        try
         {
-            foreach (var statement in SchemaStatements(File.ReadAllText(Path.Combine(sourceDir, SchemaFile))))
-                db.Execute(statement);
-            db.RunInTransaction(() =>
+            using (var db = new SQLiteConnection(temporary, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create))
             {
-                foreach (var (file, table) in Sources) Fill(db, table, CsvTable.Read(Path.Combine(sourceDir, file)));
-                FillLevels(db, CsvTable.Read(Path.Combine(sourceDir, GrowthFile)));
-            });
+                foreach (var statement in SchemaStatements(File.ReadAllText(Path.Combine(sourceDir, SchemaFile))))
+                    db.Execute(statement);
+                db.RunInTransaction(() =>
+                {
+                    foreach (var (file, table) in Sources) Fill(db, table, CsvTable.Read(Path.Combine(sourceDir, file)));
+                    FillLevels(db, CsvTable.Read(Path.Combine(sourceDir, GrowthFile)));
+                });
+            }
+            File.Move(temporary, output, overwrite: true);
         }
-        File.Move(temporary, output, overwrite: true);
+        catch
+        {
+            // A failed build leaves nothing half-made beside the output.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>The statements of a schema file, comments dropped.</summary>

@@ -1,18 +1,40 @@
 namespace LaneCross.Engine;
 
-/// <summary>Decoded 16-bit sound, channels interleaved (left, right, left, ...).</summary>
+/// <summary>
+/// 16-bit sound, channels interleaved (left, right, left, ...). A clip may be made with its samples or
+/// with only its shape and a loader; then the samples are made the first time they are read, once.
+/// </summary>
 public sealed class AudioClip
 {
     public const int MissingFrequency = 44100;
 
+    private readonly object loadGate = new();
+    private Func<short[]>? loader;
+    private short[]? samples;
+
     public AudioClip(string name, short[] samples, int frequency, int channels, bool isMissing = false)
+        : this(name, frequency, channels, isMissing)
+    {
+        if (samples.Length % channels != 0)
+            throw new ArgumentException($"{samples.Length} samples do not divide into {channels} channels.", nameof(samples));
+        this.samples = samples;
+        FrameCount = samples.Length / channels;
+    }
+
+    /// <summary>A clip whose samples come from <paramref name="loader"/> when first read.</summary>
+    public AudioClip(string name, int frameCount, int frequency, int channels, Func<short[]> loader)
+        : this(name, frequency, channels, isMissing: false)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(frameCount);
+        this.loader = loader;
+        FrameCount = frameCount;
+    }
+
+    private AudioClip(string name, int frequency, int channels, bool isMissing)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frequency);
         if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "A clip is mono or stereo.");
-        if (samples.Length % channels != 0)
-            throw new ArgumentException($"{samples.Length} samples do not divide into {channels} channels.", nameof(samples));
         Name = name;
-        Samples = samples;
         Frequency = frequency;
         Channels = channels;
         IsMissing = isMissing;
@@ -20,7 +42,11 @@ public sealed class AudioClip
 
     public string Name { get; }
 
-    public short[] Samples { get; }
+    /// <summary>The samples; the first read of a loaded-on-demand clip makes them (other readers wait for it).</summary>
+    public short[] Samples => Volatile.Read(ref samples) ?? Load();
+
+    /// <summary>True once the samples are in memory.</summary>
+    public bool IsLoaded => Volatile.Read(ref samples) is not null;
 
     /// <summary>Sample frames per second.</summary>
     public int Frequency { get; }
@@ -30,8 +56,8 @@ public sealed class AudioClip
     /// <summary>True for the silent stand-in of a clip that could not be found.</summary>
     public bool IsMissing { get; }
 
-    /// <summary>Sample frames (one sample per channel each).</summary>
-    public int FrameCount => Samples.Length / Channels;
+    /// <summary>Sample frames (one sample per channel each); known before the samples are loaded.</summary>
+    public int FrameCount { get; }
 
     /// <summary>Duration in seconds.</summary>
     public float Length => (float)FrameCount / Frequency;
@@ -39,4 +65,23 @@ public sealed class AudioClip
     public static AudioClip Missing(string name) => new(name, [], MissingFrequency, 1, isMissing: true);
 
     public override string ToString() => $"AudioClip \"{Name}\" {Length:0.###} s{(IsMissing ? " (missing)" : "")}";
+
+    private short[] Load()
+    {
+        lock (loadGate)
+        {
+            if (samples is { } done) return done;
+            var loaded = loader!();
+            int expected = FrameCount * Channels;
+            if (loaded.Length != expected)
+            {
+                // Sources keep their clip's length for timing, so the samples are fitted to it rather than trusted.
+                Log.Warning($"Clip \"{Name}\" loaded {loaded.Length} samples where {expected} were expected; it is padded or cut to fit.");
+                Array.Resize(ref loaded, expected);
+            }
+            Volatile.Write(ref samples, loaded);
+            loader = null;
+            return loaded;
+        }
+    }
 }

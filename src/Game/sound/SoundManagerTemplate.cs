@@ -4,6 +4,8 @@ using LaneCross.Engine.Audio.Synthesis;
 /// <summary>
 /// Builds the template "Prefabs/Sound/SoundManager": the manager with both clip tables, eight effect
 /// channels (the game uses 0 to 5) and the music pair, every clip rendered by the synthesizer.
+/// Building it only reads the clip sources; a piece of music renders (or is read from the cache) when it is
+/// first played, and the effects load in the background straight away.
 /// </summary>
 public static class SoundManagerTemplate
 {
@@ -22,13 +24,17 @@ public static class SoundManagerTemplate
         if (!Templates.Exists(Path)) Templates.Register(Path, Build);
     }
 
+    /// <summary>Drops the built template, so the next manager is built afresh with new clips (tests).</summary>
+    internal static void Rebuild()
+    {
+        SynthesizedAudio.Register();
+        Templates.Register(Path, Build);
+    }
+
     private static SceneObject Build()
     {
         var effects = Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None).ToArray();
         var music = Enum.GetValues<BGMData>().Where(m => m != BGMData.None).ToArray();
-        // Everything renders side by side first; the loads below then only collect the results.
-        SynthesizedAudio.Preload([.. effects.Select(EffectClipPath), .. music.Select(MusicClipPath)]);
-
         var root = new SceneObject("SoundManager");
         var manager = root.AddComponent<SoundManager>();
         manager.SeList = new AudioClip?[effects.Max(e => (int)e) + 1];
@@ -38,6 +44,9 @@ public static class SoundManagerTemplate
         manager.seSources = [.. Enumerable.Range(0, EffectChannels).Select(i => Source(root, $"SE{i}"))];
         manager.bgmSource = [Source(root, "BGM0"), Source(root, "BGM1")];
         manager.fadeTime = FadeTime;
+        // All effects together are a few megabytes and a fraction of a second to render, and any of them may
+        // come at once in a battle, where a render on first play would stall a frame; so they are loaded ahead.
+        BackgroundClipLoader.Load(manager.SeList.OfType<AudioClip>());
         return root;
     }
 

@@ -11,7 +11,8 @@ public sealed class ShippedDatabaseTests : IDisposable
 
     public void Dispose()
     {
-        if (File.Exists(rebuilt)) File.Delete(rebuilt);
+        File.Delete(rebuilt);
+        File.Delete(rebuilt + ".building");
     }
 
     [Fact]
@@ -44,6 +45,7 @@ public sealed class ShippedDatabaseTests : IDisposable
 
             Assert.Contains("stages.csv:4", error.Message);
             Assert.False(File.Exists(rebuilt));
+            Assert.False(File.Exists(rebuilt + ".building"), "the failed build left its half-made file");
         }
         finally
         {

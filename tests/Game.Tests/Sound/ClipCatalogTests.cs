@@ -6,8 +6,13 @@ namespace LaneCross.Game.Tests.Sound;
 /// <summary>Renders every clip the game names and checks what a listener would notice: length, level, clipping, clicks.</summary>
 public sealed class ClipCatalogTests
 {
-    private static readonly Lazy<IReadOnlyDictionary<string, SynthesizedClip?>> clips = new(RenderAll);
     private static readonly List<string> problems = [];
+    private static readonly Lazy<ClipLibrary> library = new(() =>
+        new ClipLibrary(Path.Combine(SoundTestBed.AssetsFolder, "sound"), cacheFolder: null, problem =>
+        {
+            lock (problems) problems.Add(problem);
+        }));
+    private static readonly Lazy<IReadOnlyDictionary<string, SynthesizedClip?>> clips = new(() => library.Value.LoadAll(library.Value.Names()));
 
     public static TheoryData<string> EffectNames() =>
         [.. Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None).Select(e => "se/" + e)];
@@ -63,6 +68,17 @@ public sealed class ClipCatalogTests
         if (clip.Loops) Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels) <= 1f, $"{name} clicks at its loop seam");
     }
 
+    [Theory]
+    [MemberData(nameof(EffectNames))]
+    [MemberData(nameof(MusicNames))]
+    public void A_clips_length_rate_and_channels_are_known_from_its_source_before_it_renders(string name)
+    {
+        var clip = Render(name);
+        var plan = library.Value.Plan(name)!;
+
+        Assert.Equal((clip.Frames, clip.Frequency, clip.Channels), (plan.Frames, plan.Frequency, plan.Channels));
+    }
+
     [Fact]
     public void The_death_and_voice_cries_all_sound_different()
     {
@@ -76,13 +92,4 @@ public sealed class ClipCatalogTests
 
     private static SynthesizedClip Render(string name) =>
         clips.Value.TryGetValue(name, out var clip) && clip != null ? clip : throw new Xunit.Sdk.XunitException($"{name} did not render");
-
-    private static IReadOnlyDictionary<string, SynthesizedClip?> RenderAll()
-    {
-        var library = new ClipLibrary(Path.Combine(SoundTestBed.AssetsFolder, "sound"), cacheFolder: null, problem =>
-        {
-            lock (problems) problems.Add(problem);
-        });
-        return library.LoadAll(library.Names());
-    }
 }

@@ -1,11 +1,12 @@
 using LaneCross.Engine;
+using LaneCross.Engine.Audio.Synthesis;
 
 namespace LaneCross.Game.Tests.Sound;
 
 /// <summary>
 /// A headless world over the repository's assets, with preferences and the render cache in a
-/// scratch folder. The rendered clips stay in memory for the whole test run, so only the first
-/// test that makes the sound manager pays for rendering.
+/// scratch folder, removed afterwards. The clips stay in memory for the whole test run, so only the
+/// first test that loads a clip pays for rendering it.
 /// </summary>
 public sealed class SoundTestBed : IDisposable
 {
@@ -27,14 +28,18 @@ public sealed class SoundTestBed : IDisposable
 
     public HeadlessHost Host { get; }
 
+    public string CacheFolder => Path.Combine(scratch, SynthesizedAudio.CacheFolderName);
+
     public void Dispose()
     {
+        // The effects load in the background into the scratch folder; it must be done before the folder goes.
+        BackgroundClipLoader.WaitUntilIdle();
         Host.Dispose();
         Preferences.Use(null);
         Application.SetDataDirectory(null);
         Application.SetAssetsDirectory(null);
         try { Directory.Delete(scratch, recursive: true); }
-        catch (IOException) { }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private static string FindRoot()

@@ -25,7 +25,10 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
             : [];
 
     /// <summary>The rendered clip, or null (after reporting why) when its source is missing or broken.</summary>
-    public SynthesizedClip? Load(string name)
+    public SynthesizedClip? Load(string name) => Plan(name) is { } plan ? Load(plan) : null;
+
+    /// <summary>Reads and parses a source without rendering; null (after reporting why) when it is missing or broken.</summary>
+    public ClipPlan? Plan(string name)
     {
         string file = Path.Combine(SourceFolder, name + Extension);
         if (!File.Exists(file))
@@ -34,19 +37,25 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
             return null;
         }
         string text = File.ReadAllText(file);
-        ClipSource source;
         try
         {
-            source = ClipSourceParser.Parse(Path.GetFileNameWithoutExtension(name), file, text);
+            var source = ClipSourceParser.Parse(Path.GetFileNameWithoutExtension(name), file, text);
+            var (frames, frequency, channels) = ClipRenderer.Shape(source);
+            return new ClipPlan(name, source, text, frames, frequency, channels);
         }
         catch (ClipSourceException problem)
         {
             reportProblem($"{problem.Message} (clip '{name}' plays silence)");
             return null;
         }
-        string? cached = CachePath(name, text);
-        if (cached != null && ReadCache(cached, source) is { } hit) return hit;
-        var clip = ClipRenderer.Render(source);
+    }
+
+    /// <summary>The planned clip, read from the cache when it is there, else rendered and cached.</summary>
+    public SynthesizedClip Load(ClipPlan plan)
+    {
+        string? cached = CachePath(plan.Name, plan.Text);
+        if (cached != null && ReadCache(cached, plan) is { } hit) return hit;
+        var clip = ClipRenderer.Render(plan.Source);
         if (cached != null) WriteCache(cached, clip);
         return clip;
     }
@@ -74,15 +83,17 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
         return Path.Combine(cacheFolder, $"{name.Replace('/', '_')}-{Convert.ToHexString(hash, 0, 8)}.wav");
     }
 
-    private static SynthesizedClip? ReadCache(string path, ClipSource source)
+    private static SynthesizedClip? ReadCache(string path, ClipPlan plan)
     {
         try
         {
             if (!File.Exists(path)) return null;
             var decoded = WavFile.Decode(File.ReadAllBytes(path));
-            return decoded is var (samples, rate, channels)
-                ? new SynthesizedClip(source.Name, samples, rate, channels, source.Kind, source.Loops)
-                : null;
+            // A render of another shape is not what this source makes (a damaged file); render again.
+            if (decoded is not var (samples, rate, channels) || rate != plan.Frequency || channels != plan.Channels
+                || samples.Length != plan.Frames * plan.Channels) return null;
+            var source = plan.Source;
+            return new SynthesizedClip(source.Name, samples, rate, channels, source.Kind, source.Loops);
         }
         catch (IOException)
         {

@@ -3,6 +3,12 @@ namespace LaneCross.Engine.Audio.Synthesis;
 /// <summary>Renders a parsed clip source and levels it to its kind's loudness.</summary>
 public static class ClipRenderer
 {
+    /// <summary>The frames, rate and channels the render will have, worked out from the source alone.</summary>
+    public static (int Frames, int Frequency, int Channels) Shape(ClipSource source) =>
+        source.Music is { } music
+            ? (MusicRenderer.FrameCount(music), music.SampleRate, music.Channels)
+            : (EffectRenderer.FrameCount(source.Effect!), source.Effect!.SampleRate, 1);
+
     public static SynthesizedClip Render(ClipSource source)
     {
         float[] samples;

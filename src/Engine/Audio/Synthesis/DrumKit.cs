@@ -6,7 +6,7 @@ public static class DrumKit
     public static float[] Render(DrumKind kind, int rate, uint seed, float tune = 0, float decayScale = 1)
     {
         float pitch = Pitch.Ratio(tune);
-        float length = BaseLength(kind) * decayScale;
+        float length = Length(kind, decayScale);
         var hit = new float[(int)(length * rate) + 1];
         var noise = new NoiseGenerator(seed);
         var hp = new Biquad();
@@ -43,6 +43,9 @@ public static class DrumKit
         }
         return hit;
     }
+
+    /// <summary>How long a hit rings, in seconds.</summary>
+    public static float Length(DrumKind kind, float decayScale = 1) => BaseLength(kind) * decayScale;
 
     private static float BaseLength(DrumKind kind) => kind switch
     {

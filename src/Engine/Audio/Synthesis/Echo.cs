@@ -25,11 +25,12 @@ public static class Echo
         }
     }
 
-    /// <summary>Seconds until the repeats have fallen below -60 dB.</summary>
-    public static float TailSeconds(float delaySeconds, float feedback)
+    /// <summary>Seconds until the repeats have fallen below -60 dB; <paramref name="level"/> is the first repeat's level.</summary>
+    public static float TailSeconds(float delaySeconds, float feedback, float level = 1f)
     {
+        if (level <= 0.001f) return 0;
         if (feedback <= 0) return delaySeconds;
-        float repeats = MathF.Log(0.001f) / MathF.Log(Math.Clamp(feedback, 0.01f, 0.95f));
+        float repeats = Math.Max(0, MathF.Log(0.001f / level) / MathF.Log(Math.Clamp(feedback, 0.01f, 0.95f)));
         return delaySeconds * (repeats + 1);
     }
 }

@@ -5,13 +5,19 @@ public static class EffectRenderer
 {
     private const int FilterInterval = 32;
 
-    public static float[] Render(EffectSpec spec)
+    /// <summary>The rendered length: the last layer's end, plus the echo dying away.</summary>
+    public static int FrameCount(EffectSpec spec)
     {
-        int rate = spec.SampleRate;
         float length = 0;
         foreach (var layer in spec.Layers) length = Math.Max(length, layer.Length);
         if (spec.EchoWet > 0) length += Echo.TailSeconds(spec.EchoDelay, spec.EchoFeedback);
-        var buffer = new float[(int)(length * rate) + 1];
+        return (int)(length * spec.SampleRate) + 1;
+    }
+
+    public static float[] Render(EffectSpec spec)
+    {
+        int rate = spec.SampleRate;
+        var buffer = new float[FrameCount(spec)];
         for (int i = 0; i < spec.Layers.Count; i++)
             RenderLayer(spec.Layers[i], buffer, rate, spec.Seed + (uint)i * 7919u);
         if (spec.EchoWet > 0)
@@ -19,7 +25,7 @@ public static class EffectRenderer
             var dry = (float[])buffer.Clone();
             Echo.Apply(dry, buffer, 1, rate, spec.EchoDelay, spec.EchoFeedback, spec.EchoWet);
         }
-        return Trailing.Trim(buffer, 1, rate);
+        return Trailing.Fade(buffer, 1, rate);
     }
 
     private static void RenderLayer(EffectLayer layer, float[] buffer, int rate, uint seed)

@@ -9,19 +9,55 @@ namespace LaneCross.Engine.Audio.Synthesis;
 /// </summary>
 public static class MusicRenderer
 {
+    private const float EchoWet = 0.5f;
+
+    /// <summary>
+    /// The rendered length, known from the source: a looping piece is its bars; a piece played once
+    /// lasts until its last note, hit and echo have died away.
+    /// </summary>
+    public static int FrameCount(MusicSpec spec)
+    {
+        if (spec.Loop) return LoopFrames(spec);
+        float echo = spec.EchoBeats > 0
+            ? Echo.TailSeconds(EchoSeconds(spec), spec.EchoFeedback, EchoWet * spec.Tracks.Select(t => t.Instrument.EchoSend).DefaultIfEmpty(0f).Max())
+            : 0f;
+        return (int)((SoundingEnd(spec) + echo) * spec.SampleRate) + 1;
+    }
+
     public static float[] Render(MusicSpec spec)
     {
         int rate = spec.SampleRate, channels = spec.Channels;
-        int loopFrames = (int)Math.Round(spec.LengthSeconds * rate);
-        float echoSeconds = (float)(spec.EchoBeats * 60.0 / spec.Tempo);
-        float tail = TailSeconds(spec, echoSeconds);
-        int totalFrames = loopFrames + (int)(tail * rate) + 1;
+        int loopFrames = LoopFrames(spec);
+        float echoSeconds = EchoSeconds(spec);
+        // A loop renders past its end to fold the ringing tail into its start.
+        int totalFrames = spec.Loop ? loopFrames + (int)(TailSeconds(spec, echoSeconds) * rate) + 1 : FrameCount(spec);
         var mix = new float[totalFrames * channels];
         var send = spec.EchoBeats > 0 ? new float[mix.Length] : null;
         uint seed = spec.Seed;
         foreach (var track in spec.Tracks) MixTrack(track, mix, send, rate, channels, seed += 104729u);
-        if (send != null) Echo.Apply(send, mix, channels, rate, echoSeconds, spec.EchoFeedback, 0.5f);
-        return spec.Loop ? Fold(mix, loopFrames * channels) : Trailing.Trim(mix, channels, rate);
+        if (send != null) Echo.Apply(send, mix, channels, rate, echoSeconds, spec.EchoFeedback, EchoWet);
+        return spec.Loop ? Fold(mix, loopFrames * channels) : Trailing.Fade(mix, channels, rate);
+    }
+
+    private static int LoopFrames(MusicSpec spec) => (int)Math.Round(spec.LengthSeconds * spec.SampleRate);
+
+    private static float EchoSeconds(MusicSpec spec) => (float)(spec.EchoBeats * 60.0 / spec.Tempo);
+
+    private static double SoundingEnd(MusicSpec spec)
+    {
+        double end = 0;
+        foreach (var track in spec.Tracks)
+        {
+            var instrument = track.Instrument;
+            foreach (var e in track.Events)
+            {
+                float length = instrument.Drum is { } drum
+                    ? DrumKit.Length(drum, instrument.DecayScale)
+                    : instrument.Envelope.Length(e.Gate);
+                end = Math.Max(end, e.Start + length);
+            }
+        }
+        return end;
     }
 
     private static void MixTrack(Track track, float[] mix, float[]? send, int rate, int channels, uint seed)

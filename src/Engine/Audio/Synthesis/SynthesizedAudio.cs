@@ -4,7 +4,8 @@ namespace LaneCross.Engine.Audio.Synthesis;
 
 /// <summary>
 /// Answers audio resource paths under "sound/" with clips rendered from their text sources
-/// ("sound/se/Hit" renders "assets/sound/se/Hit.txt"). Renders are cached in the data folder.
+/// ("sound/se/Hit" renders "assets/sound/se/Hit.txt"). A clip is only parsed when asked for, which gives
+/// its length; it renders (or is read from the cache in the data folder) when its samples are first read.
 /// A source that does not parse is logged with its file and line and its clip stays silent.
 /// </summary>
 public static class SynthesizedAudio
@@ -13,11 +14,11 @@ public static class SynthesizedAudio
     public const string CacheFolderName = "sound-cache";
     private const string Prefix = Folder + "/";
 
-    private static readonly ConcurrentDictionary<string, AudioClip?> rendered = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
     private static readonly object gate = new();
     private static Func<string, AudioClip?>? provider;
     private static ClipLibrary? library;
-    private static string? libraryRoot;
+    private static (string Sources, string Cache)? libraryFolders;
 
     /// <summary>Registers the provider once; later calls do nothing.</summary>
     public static void Register()
@@ -30,36 +31,33 @@ public static class SynthesizedAudio
         }
     }
 
-    /// <summary>Renders many clips at once over all cores, so their first loads are instant.</summary>
-    public static void Preload(IEnumerable<string> paths)
-    {
-        var names = paths.Where(p => p.StartsWith(Prefix, StringComparison.Ordinal) && !rendered.ContainsKey(p))
-            .Select(p => p[Prefix.Length..]).ToList();
-        foreach (var (name, clip) in Library().LoadAll(names)) rendered[Prefix + name] = ToAudioClip(clip);
-    }
-
-    /// <summary>Forgets rendered clips (tests that point the assets folder elsewhere).</summary>
-    public static void Forget() => rendered.Clear();
+    /// <summary>Forgets the clips made so far (tests that point the assets folder elsewhere).</summary>
+    public static void Forget() => clips.Clear();
 
     private static AudioClip? Provide(string path)
     {
         if (!path.StartsWith(Prefix, StringComparison.Ordinal)) return null;
-        return rendered.GetOrAdd(path, p => ToAudioClip(Library().Load(p[Prefix.Length..])));
+        return clips.GetOrAdd(path, p => Plan(p[Prefix.Length..]));
     }
 
-    private static AudioClip? ToAudioClip(SynthesizedClip? clip) =>
-        clip is null ? null : new AudioClip(clip.Name, clip.Samples, clip.Frequency, clip.Channels);
+    private static AudioClip? Plan(string name)
+    {
+        if (Library().Plan(name) is not { } plan) return null;
+        // The library is looked up again at load time: the data folder may have moved since (tests do).
+        return new AudioClip(plan.Source.Name, plan.Frames, plan.Frequency, plan.Channels, () => Library().Load(plan).Samples);
+    }
 
     private static ClipLibrary Library()
     {
         lock (gate)
         {
-            string root = Path.Combine(Application.AssetsDirectory, Folder);
-            if (library == null || libraryRoot != root)
+            var folders = (Sources: Path.Combine(Application.AssetsDirectory, Folder),
+                Cache: Path.Combine(Application.DataDirectory, CacheFolderName));
+            if (library == null || libraryFolders != folders)
             {
-                rendered.Clear();
-                library = new ClipLibrary(root, Path.Combine(Application.DataDirectory, CacheFolderName), Log.Error);
-                libraryRoot = root;
+                if (libraryFolders?.Sources != folders.Sources) clips.Clear();
+                library = new ClipLibrary(folders.Sources, folders.Cache, Log.Error);
+                libraryFolders = folders;
             }
             return library;
         }

@@ -1,21 +1,15 @@
 namespace LaneCross.Engine.Audio.Synthesis;
 
-/// <summary>Cuts the inaudible end off a clip that plays once, with a short fade so the cut is silent.</summary>
+/// <summary>
+/// Ends a clip that plays once. Its length comes from its source (where every note and echo has died
+/// away), so it is known before rendering; the short fade keeps the end silent should anything still ring.
+/// </summary>
 public static class Trailing
 {
-    /// <summary>Below this share of the peak (-60 dB) a tail is inaudible.</summary>
-    private const float Threshold = 0.001f;
-
-    public static float[] Trim(float[] samples, int channels, int rate)
+    public static float[] Fade(float[] samples, int channels, int rate)
     {
-        float floor = Loudness.Peak(samples) * Threshold;
-        int end = samples.Length;
-        while (end > 0 && Math.Abs(samples[end - 1]) <= floor) end--;
-        int frames = (end + channels - 1) / channels + rate / 50;
-        int length = Math.Min(samples.Length, frames * channels);
-        var trimmed = samples[..length];
-        int fade = Math.Min(length, rate / 100 * channels);
-        for (int i = 0; i < fade; i++) trimmed[length - 1 - i] *= i / (float)fade;
-        return trimmed;
+        int fade = Math.Min(samples.Length, rate / 100 * channels);
+        for (int i = 0; i < fade; i++) samples[samples.Length - 1 - i] *= i / (float)fade;
+        return samples;
     }
 }

@@ -43,6 +43,32 @@ public sealed class ClipLibraryTests : IDisposable
     }
 
     [Fact]
+    public void A_plan_has_the_shape_of_the_render_and_touches_no_cache()
+    {
+        scratch.Write("sound/se/Beep.txt", Beep);
+        var library = Library();
+
+        var plan = library.Plan("se/Beep")!;
+        Assert.False(Directory.Exists(scratch.File("cache")));
+
+        var clip = library.Load(plan);
+        Assert.Equal((plan.Frames, plan.Frequency, plan.Channels), (clip.Frames, clip.Frequency, clip.Channels));
+        Assert.Single(Directory.GetFiles(scratch.File("cache")));
+    }
+
+    [Fact]
+    public void A_cached_render_of_another_length_is_not_played_but_rendered_again()
+    {
+        scratch.Write("sound/se/Beep.txt", Beep);
+        var first = Library().Load("se/Beep")!;
+        string cached = Directory.GetFiles(scratch.File("cache"))[0];
+        File.WriteAllBytes(cached, WavFile.Encode(first.Samples.AsSpan(0, 100), first.Frequency, first.Channels));
+
+        Assert.Equal(first.Samples, Library().Load("se/Beep")!.Samples);
+        Assert.Equal(first.Samples.Length, WavFile.Decode(File.ReadAllBytes(cached))!.Value.Samples.Length);
+    }
+
+    [Fact]
     public void A_broken_or_missing_source_is_reported_with_its_file_and_line_and_gives_no_clip()
     {
         scratch.Write("sound/se/Broken.txt", "effect interface\nlayer\nfreq high\n");

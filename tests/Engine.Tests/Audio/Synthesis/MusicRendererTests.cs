@@ -65,4 +65,18 @@ public sealed class MusicRendererTests
         Assert.InRange(clip.Seconds, 0.3f, 2.5f);
         Assert.Equal(0, clip.Samples[^1]);
     }
+
+    [Theory]
+    [InlineData("music\ntempo 120\nsteps 4\nbars 1\nvoice a\nenv 0.01 0.1 0.5 0.2\npattern p | 1 . . . |\nplay p\n")]
+    [InlineData("music jingle\ntempo 120\nsteps 4\nbars 2\necho 0.5 0.6\nvoice a\nenv 0.01 0.1 0.5 0.7\necho 0.8\npattern p | 1 - 3 . | 5 . . . |\nplay p\n")]
+    [InlineData("music jingle\ntempo 90\nsteps 4\nbars 1\ndrum crash\ndecay 1.5\npattern p | . . . x |\nplay p\n")]
+    public void A_pieces_length_is_known_from_its_source_before_it_renders(string text)
+    {
+        var source = ClipSourceParser.Parse("p", "p", text);
+
+        var (frames, frequency, channels) = ClipRenderer.Shape(source);
+        var clip = ClipRenderer.Render(source);
+
+        Assert.Equal((clip.Frames, clip.Frequency, clip.Channels), (frames, frequency, channels));
+    }
 }

@@ -18,6 +18,7 @@ public sealed class SynthesizedAudioTests : IDisposable
 
     public void Dispose()
     {
+        BackgroundClipLoader.WaitUntilIdle();
         Engine.Resources.ClearCache();
         SynthesizedAudio.Forget();
         Application.SetAssetsDirectory(null);
@@ -26,17 +27,38 @@ public sealed class SynthesizedAudioTests : IDisposable
         scratch.Dispose();
     }
 
+    private string CacheFolder => scratch.File("data/" + SynthesizedAudio.CacheFolderName);
+
     [Fact]
-    public void A_sound_path_with_a_source_plays_the_rendered_clip_and_caches_it_in_the_data_folder()
+    public void A_sound_path_with_a_source_gives_a_clip_that_renders_when_first_played_and_caches_it_in_the_data_folder()
     {
         scratch.Write("assets/sound/se/Beep.txt", "effect interface\nlayer\nfreq 660\nenv 0.002 0.05 0.05\n");
 
         var clip = Engine.Resources.LoadAudioClip("sound/se/Beep");
 
         Assert.False(clip.IsMissing);
+        Assert.False(clip.IsLoaded);
+        Assert.False(Directory.Exists(CacheFolder));
         Assert.Equal(44100, clip.Frequency);
         Assert.InRange(clip.Length, 0.05f, 0.2f);
-        Assert.Single(Directory.GetFiles(scratch.File("data/" + SynthesizedAudio.CacheFolderName)));
+
+        Assert.Equal(clip.FrameCount, clip.Samples.Length);
+        Assert.Contains(clip.Samples, s => s != 0);
+        Assert.Single(Directory.GetFiles(CacheFolder));
+    }
+
+    [Fact]
+    public void A_clip_cached_earlier_is_read_back_with_the_same_samples()
+    {
+        scratch.Write("assets/sound/bgm/Hum.txt", "music\ntempo 120\nbars 1\nvoice a\nwave sine\npattern a | 1 - 3 - 5 - 8 - |\nplay a\n");
+        var rendered = Engine.Resources.LoadAudioClip("sound/bgm/Hum").Samples;
+        Engine.Resources.ClearCache();
+        SynthesizedAudio.Forget();
+
+        var again = Engine.Resources.LoadAudioClip("sound/bgm/Hum");
+
+        Assert.Equal(2 * 44100, again.FrameCount);
+        Assert.Equal(rendered, again.Samples);
     }
 
     [Fact]
@@ -45,10 +67,13 @@ public sealed class SynthesizedAudioTests : IDisposable
         scratch.Write("assets/sound/se/Bad.txt", "effect interface\nlayer\nwave kazoo\n");
 
         var clip = Engine.Resources.LoadAudioClip("sound/se/Bad");
+        _ = Engine.Resources.LoadAudioClip("sound/se/Bad");
 
         Assert.True(clip.IsMissing);
         Assert.Empty(clip.Samples);
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Bad.txt:3:") && l.Message.Contains("kazoo"));
+        var error = Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.Contains("Bad.txt:3:", error.Message);
+        Assert.Contains("kazoo", error.Message);
     }
 
     [Fact]
