@@ -68,7 +68,11 @@ public partial class SoundManager : Component
         }
         StopCoroutine(fadeOut);
         fadeOut = StartCoroutine(StartFadeOut());
-        if (index == BGMData.None) return;
+        if (index == BGMData.None)
+        {
+            FadeToSilence();
+            return;
+        }
         StopCoroutine(fadeIn);
         var source = bgmSource[playBGMIndex];
         source.Volume = OptionData.GetBGMVolume();
@@ -87,6 +91,15 @@ public partial class SoundManager : Component
     public void SetSEVolume(float vol)
     {
         foreach (var source in seSources) source.Volume = vol;
+    }
+
+    // Nothing comes in: a piece still fading in turns round from where it got to, and one left
+    // half-faded by the fade-out just stopped would otherwise play on forever.
+    private void FadeToSilence()
+    {
+        StopCoroutine(fadeIn);
+        fadeIn = null;
+        bgmSource[playBGMIndex].Stop();
     }
 
     private void Cut(BGMData index, bool loop)

@@ -178,6 +178,32 @@ public sealed class SoundManagerMusicTests : IDisposable
         Assert.False(Source(1).IsPlaying);
     }
 
+    [Fact]
+    public void A_cross_fade_to_none_during_a_cross_fade_leaves_both_pieces_silent()
+    {
+        sound.PlayBGM(BGMData.UI, false, true);
+        sound.PlayBGM(BGMData.HOPE, true, true);
+        bed.Host.Step(5);
+        float outgoing = Source(0).Volume;
+        float incoming = Source(1).Volume;
+
+        sound.PlayBGM(BGMData.None, true, true);
+        var hope = new List<float>();
+        for (int i = 0; i < 40; i++)
+        {
+            bed.Host.Step();
+            hope.Add(Source(1).Volume);
+        }
+
+        // The piece that was fading in turns round from where it had got to; the old one is not left behind.
+        Assert.InRange(Source(0).Volume, 0f, outgoing);
+        Assert.True(hope[0] <= incoming);
+        Assert.Equal(hope.OrderByDescending(v => v), hope);
+        Assert.False(Source(0).IsPlaying);
+        Assert.False(Source(1).IsPlaying);
+        Assert.False(sound.IsFading);
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(2f, 16)]
