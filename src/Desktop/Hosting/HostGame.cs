@@ -41,6 +41,9 @@ internal sealed class HostGame : Game
 
     public bool HasStarted { get; private set; }
 
+    /// <summary>The screenshot the command line asked for could not be written.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -93,7 +96,7 @@ internal sealed class HostGame : Game
         if (options.Frames is int n && frames >= n)
         {
             if (options.Screenshot is { } path)
-                ScreenCapture.SaveWindow(GraphicsDevice, path);
+                ScreenshotFailed = !ScreenCapture.SaveWindow(GraphicsDevice, path);
             Exit();
         }
         base.Draw(gameTime);
@@ -131,7 +134,7 @@ internal sealed class HostGame : Game
             Remember(window.Settings);
         // Without a frame count the last frame is the one before the player quit.
         if (options.Screenshot is { } path && options.Frames is null && presenter is not null)
-            ScreenCapture.SaveFrame(presenter.Frame, path);
+            ScreenshotFailed = !ScreenCapture.SaveFrame(presenter.Frame, path);
         base.OnExiting(sender, args);
     }
 
