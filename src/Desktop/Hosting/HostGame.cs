@@ -3,7 +3,7 @@ using LaneCross.Desktop.Rendering;
 using LaneCross.Desktop.Window;
 using LaneCross.Engine;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace LaneCross.Desktop.Hosting;
 
@@ -48,8 +48,9 @@ internal sealed class HostGame : Game
     {
         base.Initialize();
         HasStarted = true;
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var initial = WindowSettings.FromStored(Preferences.GetString(WindowSettings.SizeKey),
-            Preferences.GetInt(WindowSettings.FullScreenKey));
+            Preferences.GetInt(WindowSettings.FullScreenKey)).FitTo(display.Width, display.Height);
         if (options.WindowSize is { } size)
             initial = initial with { Width = size.Width, Height = size.Height, FullScreen = false };
         window = new WindowController(graphics, Window, initial, Remember);
@@ -75,11 +76,11 @@ internal sealed class HostGame : Game
         if (options.Frames is not null)
             delta = 1f / Time.TargetFrameRate;
         window?.KeepBackBufferToWindow();
-        if (IsActive)
-            window?.HandleKeys(Keyboard.GetState());
+        var inputSystem = world.GetSystem<InputSystem>();
         if (presenter is not null)
-            input.Collect(world.GetSystem<InputSystem>().Feed, presenter.Letterbox, IsActive);
+            input.Collect(inputSystem.Feed, presenter.Letterbox, IsActive);
         world.Step(delta);
+        window?.HandleKeys(inputSystem.State);
         mirror?.Sync(world);
         audio?.Pump();
         base.Update(gameTime);
