@@ -51,6 +51,21 @@ public class LaunchTests
         Assert.Contains("no scene is called \"Nowhere\"", run.Errors);
     }
 
+    [DisplayFact]
+    public void A_screenshot_that_cannot_be_written_is_named_and_fails_the_run_without_a_crash()
+    {
+        string data = Directory.CreateTempSubdirectory("lanecross-badshot").FullName;
+        // A plain file where the screenshot's folder should be.
+        string blocker = Path.Combine(data, "not-a-folder");
+        File.WriteAllText(blocker, "");
+        string shot = Path.Combine(blocker, "shot.png");
+        var run = GameProcess.Run(["--scene", "Demo", "--frames", "3", "--screenshot", shot, "--data-dir", data],
+            new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
+        Assert.Equal(GameLauncher.ScreenshotFailed, run.ExitCode);
+        Assert.Contains(shot, run.Output + run.Errors);
+        Assert.DoesNotContain("Unhandled exception", run.Errors);
+    }
+
     [Theory]
     [InlineData("5 pointer sideways 1 2\n", "input.txt:1: unknown pointer action")]
     [InlineData("# fine\n3 key down NoSuchKey\n", "input.txt:2: unknown key")]

@@ -51,6 +51,19 @@ public class PcmMixerTests
     }
 
     [Fact]
+    public void A_looping_clip_shorter_than_one_output_step_wraps_round_as_often_as_it_must()
+    {
+        // Three output frames' worth of a two-frame clip at three times the output rate: more than one lap a step.
+        var mixer = new PcmMixer(100);
+        var voice = new MixerVoice { Samples = [1000, 3000], Playing = true, Loop = true, SampleRate = 300 };
+        mixer.Add(voice);
+        var output = new float[2 * 3];
+        mixer.Render(output);
+        Assert.Equal([1000f, 3000, 1000], output.Where((_, i) => i % 2 == 0).Select(s => MathF.Round(s * 32768)));
+        Assert.True(voice.Playing);
+    }
+
+    [Fact]
     public void A_voice_at_half_the_output_rate_advances_half_a_frame_per_output_frame()
     {
         var mixer = new PcmMixer(200);

@@ -25,4 +25,14 @@ public class WindowSettingsTests
         var settings = new WindowSettings(1280, 720, false);
         Assert.Equal(settings, WindowSettings.FromStored(settings.SizeText, 0));
     }
+
+    [Theory]
+    [InlineData(9000, 9000, false, 1920, 1080)]   // remembered on a bigger screen, or damaged
+    [InlineData(2560, 900, false, 1920, 900)]
+    [InlineData(1600, 900, false, 1600, 900)]     // fits: kept
+    [InlineData(9000, 9000, true, 1920, 1080)]    // the windowed size stays sane for leaving full screen
+    public void A_remembered_size_larger_than_the_display_is_held_to_it(int w, int h, bool full, int fitW, int fitH)
+    {
+        Assert.Equal(new WindowSettings(fitW, fitH, full), new WindowSettings(w, h, full).FitTo(1920, 1080));
+    }
 }

@@ -47,7 +47,8 @@ internal sealed class PcmMixer(int outputRate)
                     pos = frames;
                     break;
                 }
-                pos -= frames;
+                // A clip shorter than one step can be passed more than once.
+                pos %= frames;
             }
             int a = (int)pos;
             int b = a + 1 < frames ? a + 1 : (v.Loop ? 0 : a);

@@ -11,6 +11,7 @@ internal static class GameLauncher
 {
     public const int BadArguments = 2;
     public const int BootFailed = 3;
+    public const int ScreenshotFailed = 4;
 
     public static int Run(HostOptions options)
     {
@@ -41,7 +42,7 @@ internal static class GameLauncher
         {
             game = new HostGame(options, scene, script);
             game.Run();
-            return 0;
+            return game.ScreenshotFailed ? ScreenshotFailed : 0;
         }
         catch (Exception e) when (game is null || !game.HasStarted)
         {

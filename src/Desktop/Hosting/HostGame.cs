@@ -3,7 +3,7 @@ using LaneCross.Desktop.Rendering;
 using LaneCross.Desktop.Window;
 using LaneCross.Engine;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace LaneCross.Desktop.Hosting;
 
@@ -41,12 +41,16 @@ internal sealed class HostGame : Game
 
     public bool HasStarted { get; private set; }
 
+    /// <summary>The screenshot the command line asked for could not be written.</summary>
+    public bool ScreenshotFailed { get; private set; }
+
     protected override void Initialize()
     {
         base.Initialize();
         HasStarted = true;
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var initial = WindowSettings.FromStored(Preferences.GetString(WindowSettings.SizeKey),
-            Preferences.GetInt(WindowSettings.FullScreenKey));
+            Preferences.GetInt(WindowSettings.FullScreenKey)).FitTo(display.Width, display.Height);
         if (options.WindowSize is { } size)
             initial = initial with { Width = size.Width, Height = size.Height, FullScreen = false };
         window = new WindowController(graphics, Window, initial, Remember);
@@ -72,11 +76,11 @@ internal sealed class HostGame : Game
         if (options.Frames is not null)
             delta = 1f / Time.TargetFrameRate;
         window?.KeepBackBufferToWindow();
-        if (IsActive)
-            window?.HandleKeys(Keyboard.GetState());
+        var inputSystem = world.GetSystem<InputSystem>();
         if (presenter is not null)
-            input.Collect(world.GetSystem<InputSystem>().Feed, presenter.Letterbox, IsActive);
+            input.Collect(inputSystem.Feed, presenter.Letterbox, IsActive);
         world.Step(delta);
+        window?.HandleKeys(inputSystem.State);
         mirror?.Sync(world);
         audio?.Pump();
         base.Update(gameTime);
@@ -93,7 +97,7 @@ internal sealed class HostGame : Game
         if (options.Frames is int n && frames >= n)
         {
             if (options.Screenshot is { } path)
-                ScreenCapture.SaveWindow(GraphicsDevice, path);
+                ScreenshotFailed = !ScreenCapture.SaveWindow(GraphicsDevice, path);
             Exit();
         }
         base.Draw(gameTime);
@@ -131,7 +135,7 @@ internal sealed class HostGame : Game
             Remember(window.Settings);
         // Without a frame count the last frame is the one before the player quit.
         if (options.Screenshot is { } path && options.Frames is null && presenter is not null)
-            ScreenCapture.SaveFrame(presenter.Frame, path);
+            ScreenshotFailed = !ScreenCapture.SaveFrame(presenter.Frame, path);
         base.OnExiting(sender, args);
     }
 

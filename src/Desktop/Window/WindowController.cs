@@ -1,6 +1,6 @@
+using LaneCross.Engine;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
 
 namespace LaneCross.Desktop.Window;
 
@@ -11,7 +11,6 @@ internal sealed class WindowController
     private readonly GameWindow window;
     private readonly Action<WindowSettings> remember;
     private bool applying;
-    private KeyboardState previousKeys;
 
     public WindowController(GraphicsDeviceManager graphics, GameWindow window, WindowSettings initial, Action<WindowSettings> remember)
     {
@@ -38,13 +37,15 @@ internal sealed class WindowController
             SetBackBuffer((bounds.Width, bounds.Height));
     }
 
-    /// <summary>F11 or Alt+Enter, on the frame the key goes down.</summary>
-    public void HandleKeys(KeyboardState keys)
+    /// <summary>
+    /// F11 or Alt+Enter, on the frame the key goes down. Read from the engine's keys, so scripted
+    /// presses work as typed ones do.
+    /// </summary>
+    public void HandleKeys(InputState keys)
     {
-        bool alt = keys.IsKeyDown(Keys.LeftAlt) || keys.IsKeyDown(Keys.RightAlt);
-        if (Pressed(keys, Keys.F11) || (alt && Pressed(keys, Keys.Enter)))
+        bool alt = keys.GetKey(Key.LeftAlt) || keys.GetKey(Key.RightAlt);
+        if (keys.GetKeyDown(Key.F11) || (alt && keys.GetKeyDown(Key.Enter)))
             ToggleFullScreen();
-        previousKeys = keys;
     }
 
     public void ToggleFullScreen()
@@ -71,8 +72,6 @@ internal sealed class WindowController
             window.Position = new Point(Math.Max(0, (displayWidth - Settings.Width) / 2), Math.Max(0, (displayHeight - Settings.Height) / 2));
         }
     }
-
-    private bool Pressed(KeyboardState keys, Keys key) => keys.IsKeyDown(key) && !previousKeys.IsKeyDown(key);
 
     private void FollowResize()
     {

@@ -20,4 +20,12 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
             settings = settings with { Width = wh.Width, Height = wh.Height };
         return settings with { FullScreen = fullScreen == 1 };
     }
+
+    /// <summary>No larger than the display: a size remembered on a bigger screen would leave the window partly off this one.</summary>
+    public WindowSettings FitTo(int displayWidth, int displayHeight) =>
+        this with
+        {
+            Width = displayWidth > 0 ? Math.Min(Width, displayWidth) : Width,
+            Height = displayHeight > 0 ? Math.Min(Height, displayHeight) : Height,
+        };
 }
