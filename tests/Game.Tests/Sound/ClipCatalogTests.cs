@@ -84,11 +84,20 @@ public sealed class ClipCatalogTests
     {
         var voices = Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None)
             .Select(e => Render("se/" + e)).Where(c => c.Kind == ClipKind.Voice).ToList();
-        var fingerprints = voices.Select(c => (Math.Round(c.Seconds, 2), c.Samples.Take(4000).Sum(s => Math.Abs((long)s)))).ToList();
+        var fingerprints = voices.Select(c => SoundFingerprint.Of(c.Samples, c.Channels, c.Frequency)).ToList();
 
         Assert.Equal(31, voices.Count);
-        Assert.Equal(fingerprints.Count, fingerprints.Distinct().Count());
+        var closest = (from i in Enumerable.Range(0, voices.Count)
+                       from j in Enumerable.Range(i + 1, voices.Count - i - 1)
+                       select (Similarity: SoundFingerprint.Similarity(fingerprints[i], fingerprints[j]), Pair: $"{voices[i].Name} ~ {voices[j].Name}"))
+                      .OrderByDescending(p => p.Similarity).ToList();
+        var top = closest[0];
+        Assert.True(top.Similarity < SimilarityLimit, $"{top.Pair} sound alike ({top.Similarity:0.000})");
     }
+
+    // A cry copied with its pitch moved a semitone scores about 0.94-0.98; the closest two distinct cries about 0.95.
+    // Above this limit a pair is a copy with at most small touches.
+    private const double SimilarityLimit = 0.985;
 
     private static SynthesizedClip Render(string name) =>
         clips.Value.TryGetValue(name, out var clip) && clip != null ? clip : throw new Xunit.Sdk.XunitException($"{name} did not render");
