@@ -146,6 +146,13 @@ internal sealed class HostGame : Game
         }
     }
 
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        // A focus lost and regained between two frames would otherwise leave fingers and buttons held.
+        input.NoteFocusLost();
+        base.OnDeactivated(sender, args);
+    }
+
     private static void Remember(WindowSettings settings)
     {
         Preferences.SetString(WindowSettings.SizeKey, settings.SizeText);
