@@ -83,4 +83,53 @@ public class AudioMirrorTests : IDisposable
         mirror.Sync(host.World);
         Assert.False(mixer.Voices[0].Playing);
     }
+    public enum SourceChange { NewClip, Stop, Pause, Seek, Destroyed }
+
+    [Theory]
+    [InlineData(SourceChange.NewClip)]
+    [InlineData(SourceChange.Stop)]
+    [InlineData(SourceChange.Pause)]
+    [InlineData(SourceChange.Seek)]
+    [InlineData(SourceChange.Destroyed)]
+    public void A_sound_cut_off_mid_play_fades_out_under_its_replacement_without_a_click(SourceChange change)
+    {
+        var fine = new PcmMixer(MixerClickTests.Rate);
+        var fineMirror = new AudioMirror(fine);
+        var source = MakeSource();
+        source.Clip = new AudioClip("low", MixerClickTests.Cosine(), MixerClickTests.Rate, 1);
+        source.Loop = true;
+        source.Play();
+        fineMirror.Sync(host.World);
+        var before = MixerClickTests.Render(fine);
+        switch (change)
+        {
+            case SourceChange.NewClip:
+                source.Clip = new AudioClip("high", MixerClickTests.Cosine(frequency: 220), MixerClickTests.Rate, 1);
+                source.Play();
+                break;
+            case SourceChange.Stop: source.Stop(); break;
+            case SourceChange.Pause: source.Pause(); break;
+            case SourceChange.Seek: source.Time = 0.5f; break;
+            case SourceChange.Destroyed:
+                SceneObject.Destroy(source.SceneObject);
+                host.Step();
+                break;
+        }
+        fineMirror.Sync(host.World);
+        var after = MixerClickTests.Render(fine);
+        float jump = MixerClickTests.LargestJump([before, after]);
+        Assert.True(jump < MixerClickTests.Smooth, $"largest jump {jump:0.0000} on {change}");
+    }
+
+    [Fact]
+    public void A_seek_lands_exactly_where_it_was_asked_while_the_old_position_fades()
+    {
+        var source = MakeSource();
+        source.Play();
+        mirror.Sync(host.World);
+        mixer.Render(new float[2 * 30]);
+        source.Time = 1.5f;
+        mirror.Sync(host.World);
+        Assert.Equal(150, Assert.Single(mixer.Voices).Position, 3);
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using LaneCross.Desktop.Input;
 using LaneCross.Desktop.Window;
 using LaneCross.Engine;
+using Microsoft.Xna.Framework.Input.Touch;
 using Xunit;
 
 namespace LaneCross.Desktop.Tests;
@@ -47,4 +48,49 @@ public class HostInputTests
     [InlineData(Key.Up, 82)]
     [InlineData(Key.RightAlt, 230)]
     public void Keys_map_to_their_scancodes(Key key, int scancode) => Assert.Equal(scancode, Scancodes.Of(key));
+    private static readonly Letterbox Box = new(1136, 640, 1136, 640);
+
+    private static TouchCollection Touches(params (int Id, TouchLocationState State)[] touches) =>
+        new([.. touches.Select(t => new TouchLocation(t.Id, t.State, new Microsoft.Xna.Framework.Vector2(100, 100)))]);
+
+    private static List<InputEvent> Taken(InputFeed feed)
+    {
+        var events = new List<InputEvent>();
+        feed.TakeAll(events);
+        return events;
+    }
+
+    [Fact]
+    public void A_touch_that_vanishes_without_a_release_is_cancelled_and_its_finger_freed()
+    {
+        var input = new HostInput();
+        var feed = new InputFeed();
+        input.FollowTouches(feed, Box, Touches((7, TouchLocationState.Pressed)));
+        Assert.Equal(1, Assert.Single(Taken(feed)).FingerId);
+        input.FollowTouches(feed, Box, Touches());
+        Assert.Equal(InputEvent.PointerCancel(1), Assert.Single(Taken(feed)));
+        input.FollowTouches(feed, Box, Touches((8, TouchLocationState.Pressed)));
+        Assert.Equal(1, Assert.Single(Taken(feed)).FingerId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Losing_focus_lets_go_of_every_finger_and_frees_its_id(bool betweenFrames)
+    {
+        var input = new HostInput();
+        var feed = new InputFeed();
+        input.FollowTouches(feed, Box, Touches((7, TouchLocationState.Pressed)));
+        Taken(feed);
+        // Either a frame sees the window inactive, or it lost focus and got it back between two frames.
+        if (betweenFrames)
+            input.NoteFocusLost();
+        input.CollectFocus(feed, windowActive: betweenFrames);
+        Assert.Equal(InputEventKind.FocusLost, Assert.Single(Taken(feed)).Kind);
+        input.CollectFocus(feed, windowActive: true);
+        Assert.Empty(Taken(feed));
+        // The lost finger's late events are ignored and a new touch gets the freed id.
+        input.FollowTouches(feed, Box, Touches((7, TouchLocationState.Released), (9, TouchLocationState.Pressed)));
+        Assert.Equal(InputEvent.PointerDown(new Vector2(100, 540), 1), Assert.Single(Taken(feed)));
+    }
 }

@@ -4,7 +4,8 @@ namespace LaneCross.Desktop.Audio;
 
 /// <summary>
 /// Keeps one mixer voice per live engine audio source. A source's volume and loop flag are copied every
-/// frame; a change of its revision (play, stop, seek, new clip) restarts the voice from the source's position.
+/// frame; a change of its revision (play, stop, seek, new clip) starts a fresh voice at the source's position
+/// while the old one, if still heard, fades out under it.
 /// </summary>
 internal sealed class AudioMirror(PcmMixer mixer)
 {
@@ -19,7 +20,7 @@ internal sealed class AudioMirror(PcmMixer mixer)
                 gone.Add(source);
         foreach (var source in gone)
         {
-            mixer.Remove(voices[source].Voice);
+            mixer.Release(voices[source].Voice);
             voices.Remove(source);
         }
         gone.Clear();
@@ -39,6 +40,12 @@ internal sealed class AudioMirror(PcmMixer mixer)
         var voice = entry.Voice;
         if (entry.Revision != source.Revision)
         {
+            if (voice.Audible)
+            {
+                mixer.Release(voice);
+                voice = entry.Voice = new MixerVoice();
+                mixer.Add(voice);
+            }
             var clip = source.Clip;
             voice.Samples = clip?.Samples ?? [];
             voice.Channels = clip?.Channels ?? 1;

@@ -13,6 +13,15 @@ internal sealed class MixerVoice
     /// <summary>Play position in source frames (fractional while resampling).</summary>
     public double Position { get; set; }
 
+    /// <summary>The de-click envelope, 0 silent to 1 full: the mixer moves it towards <see cref="Playing"/> over a few milliseconds.</summary>
+    public float Fade { get; set; }
+
+    /// <summary>The volume the last rendered buffer ended at; the next one glides from it to <see cref="Volume"/>.</summary>
+    public float RenderedVolume { get; set; }
+
+    /// <summary>Still heard: playing, or fading out after a stop.</summary>
+    public bool Audible => Playing || Fade > 0;
+
     public int FrameCount => Channels <= 0 ? 0 : Samples.Length / Channels;
 
     public double Seconds

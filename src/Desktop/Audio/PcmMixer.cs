@@ -1,12 +1,19 @@
 namespace LaneCross.Desktop.Audio;
 
 /// <summary>
-/// Adds playing voices into one interleaved stereo float stream at the output rate,
-/// resampling each voice linearly. Pure arithmetic, so it is tested without a sound device.
+/// Adds playing voices into one interleaved stereo float stream at the output rate, resampling each voice
+/// linearly. Starts and stops ramp over a few milliseconds and volume changes glide across a buffer, so
+/// nothing clicks. Pure arithmetic, so it is tested without a sound device.
 /// </summary>
 internal sealed class PcmMixer(int outputRate)
 {
+    /// <summary>Long enough to hide the edge of a loud first sample, short enough to keep an attack sharp.</summary>
+    public const double RampSeconds = 0.005;
+
     private readonly List<MixerVoice> voices = [];
+    // Voices let go while still heard: they play out their fade, then leave.
+    private readonly List<MixerVoice> fading = [];
+    private readonly float fadeStep = 1f / Math.Max(1, (int)(outputRate * RampSeconds));
 
     public int OutputRate { get; } = outputRate;
     public IReadOnlyList<MixerVoice> Voices => voices;
@@ -17,15 +24,30 @@ internal sealed class PcmMixer(int outputRate)
             voices.Add(voice);
     }
 
-    public void Remove(MixerVoice voice) => voices.Remove(voice);
+    /// <summary>Stops the voice and takes it out once it has faded, rather than cutting it off.</summary>
+    public void Release(MixerVoice voice)
+    {
+        if (!voices.Remove(voice))
+            return;
+        voice.Playing = false;
+        if (voice.Fade > 0)
+            fading.Add(voice);
+    }
 
     /// <summary>Overwrites <paramref name="stereo"/> (left, right, left, ...) with the mix of the next frames.</summary>
     public void Render(Span<float> stereo)
     {
         stereo.Clear();
         foreach (MixerVoice voice in voices)
-            if (voice.Playing && voice.FrameCount > 0)
+            if (voice.Audible && voice.FrameCount > 0)
                 MixInto(voice, stereo);
+        for (int i = fading.Count - 1; i >= 0; i--)
+        {
+            if (fading[i].FrameCount > 0)
+                MixInto(fading[i], stereo);
+            if (!fading[i].Audible || fading[i].FrameCount == 0)
+                fading.RemoveAt(i);
+        }
         for (int i = 0; i < stereo.Length; i++)
             stereo[i] = Math.Clamp(stereo[i], -1f, 1f);
     }
@@ -34,22 +56,34 @@ internal sealed class PcmMixer(int outputRate)
     {
         double step = v.SampleRate / (double)OutputRate;
         int frames = v.FrameCount;
+        int count = stereo.Length / 2;
         double pos = v.Position;
         short[] s = v.Samples;
-        float gain = v.Volume / 32768f;
-        for (int i = 0; i < stereo.Length / 2; i++)
+        // A voice coming in from silence has its fade-in; there is no earlier volume to glide from.
+        float from = v.Fade > 0 ? v.RenderedVolume : v.Volume;
+        float to = v.Volume;
+        float fade = v.Fade;
+        for (int i = 0; i < count; i++)
         {
             if (pos >= frames)
             {
                 if (!v.Loop)
                 {
                     v.Playing = false;
+                    fade = 0;
                     pos = frames;
                     break;
                 }
                 // A clip shorter than one step can be passed more than once.
                 pos %= frames;
             }
+            fade = v.Playing ? Math.Min(1f, fade + fadeStep) : fade - fadeStep;
+            if (fade <= 0)
+            {
+                fade = 0;
+                break;
+            }
+            float gain = (from + (to - from) * (i + 1) / count) * fade / 32768f;
             int a = (int)pos;
             int b = a + 1 < frames ? a + 1 : (v.Loop ? 0 : a);
             float t = (float)(pos - a);
@@ -68,5 +102,7 @@ internal sealed class PcmMixer(int outputRate)
             pos += step;
         }
         v.Position = pos;
+        v.Fade = fade;
+        v.RenderedVolume = to;
     }
 }

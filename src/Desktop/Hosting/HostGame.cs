@@ -15,6 +15,9 @@ internal sealed class HostGame : Game
     private readonly FramePacer pacer = new();
     private readonly World world = new();
     private readonly Input.HostInput input = new();
+    private readonly FrameGuard guard = new(Log.Error);
+    // Made once: the frame loop must not allocate.
+    private readonly Action updateFrame, drawFrame, recoverDrawing;
     private WindowController? window;
     private FramePresenter? presenter;
     private FrameRenderer? renderer;
@@ -33,6 +36,9 @@ internal sealed class HostGame : Game
         this.scene = scene;
         if (script is not null)
             input.Script = new InputScriptPlayer(script);
+        updateFrame = UpdateFrame;
+        drawFrame = DrawFrame;
+        recoverDrawing = RecoverDrawing;
         graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = false };
         IsFixedTimeStep = false;
         IsMouseVisible = true;
@@ -70,6 +76,12 @@ internal sealed class HostGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        guard.Run("Update", updateFrame);
+        base.Update(gameTime);
+    }
+
+    private void UpdateFrame()
+    {
         // The benchmark runs flat out: it measures drawing, not the frame rate cap.
         float delta = bench is null ? pacer.WaitForNextFrame(Time.TargetFrameRate) : 1f / Time.TargetFrameRate;
         // Automated runs step by exactly one frame time, so the same script gives the same frames.
@@ -83,16 +95,14 @@ internal sealed class HostGame : Game
         window?.HandleKeys(inputSystem.State);
         mirror?.Sync(world);
         audio?.Pump();
-        base.Update(gameTime);
     }
 
     protected override void Draw(GameTime gameTime)
     {
         if (presenter is null)
             return;
-        presenter.BeginFrame();
-        renderer?.Draw(world);
-        presenter.Present();
+        if (!guard.Run("Draw", drawFrame))
+            guard.Run("Draw", recoverDrawing);
         frames++;
         if (options.Frames is int n && frames >= n)
         {
@@ -101,6 +111,20 @@ internal sealed class HostGame : Game
             Exit();
         }
         base.Draw(gameTime);
+    }
+
+    private void DrawFrame()
+    {
+        presenter!.BeginFrame();
+        renderer?.Draw(world);
+        presenter.Present();
+    }
+
+    // A throw mid-frame leaves a batch begun and the frame bound, which would fail every later frame too.
+    private void RecoverDrawing()
+    {
+        renderer?.Recover();
+        presenter!.Present();
     }
 
     protected override bool BeginDraw()
@@ -120,6 +144,13 @@ internal sealed class HostGame : Game
             Console.WriteLine(bench.Report(renderer?.LastSpriteCount ?? 0, Demo.BenchDrawScene.LabelCount, (renderer?.LastGraphicCount ?? 0) - Demo.BenchDrawScene.LabelCount));
             Exit();
         }
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        // A focus lost and regained between two frames would otherwise leave fingers and buttons held.
+        input.NoteFocusLost();
+        base.OnDeactivated(sender, args);
     }
 
     private static void Remember(WindowSettings settings)

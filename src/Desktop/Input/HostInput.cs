@@ -20,31 +20,44 @@ internal sealed class HostInput
     private readonly bool[] buttonHeld = new bool[3];
     private readonly bool[] buttonIgnored = new bool[3];
     private readonly Dictionary<int, int> fingers = [];
+    private readonly List<int> vanished = [];
     private Vector2 lastMouse = new(float.NaN);
     private int lastWheel;
     private bool wasActive = true;
+    private bool focusLost;
 
     /// <summary>When set, pointers come from the script instead of the mouse and touches.</summary>
     public InputScriptPlayer? Script { get; set; }
 
+    /// <summary>The window lost focus, perhaps to get it back before the next frame looks.</summary>
+    public void NoteFocusLost() => focusLost = true;
+
     public void Collect(InputFeed feed, Letterbox box, bool windowActive)
     {
-        if (!windowActive && wasActive)
-        {
-            feed.Push(InputEvent.FocusLost());
-            Array.Clear(held);
-            Array.Clear(buttonHeld);
-        }
-        wasActive = windowActive;
+        CollectFocus(feed, windowActive);
         if (Script is not null)
             Script.FeedFrame(feed);
         else if (windowActive)
         {
             CollectMouse(feed, box);
-            CollectTouches(feed, box);
+            FollowTouches(feed, box, TouchPanel.GetState());
         }
         if (windowActive)
             CollectKeys(feed);
+    }
+
+    /// <summary>Without focus no release will come: every key, button and finger is let go and its id freed.</summary>
+    internal void CollectFocus(InputFeed feed, bool windowActive)
+    {
+        if (focusLost || !windowActive && wasActive)
+        {
+            feed.Push(InputEvent.FocusLost());
+            Array.Clear(held);
+            Array.Clear(buttonHeld);
+            fingers.Clear();
+        }
+        focusLost = false;
+        wasActive = windowActive;
     }
 
     private void CollectMouse(InputFeed feed, Letterbox box)
@@ -81,9 +94,10 @@ internal sealed class HostInput
             feed.Push(InputEvent.PointerUp(at, 0, button));
     }
 
-    private void CollectTouches(InputFeed feed, Letterbox box)
+    internal void FollowTouches(InputFeed feed, Letterbox box, TouchCollection touches)
     {
-        foreach (var touch in TouchPanel.GetState())
+        CancelVanished(feed, touches);
+        foreach (var touch in touches)
         {
             bool inFrame = ToScreen(box, new Vector2(touch.Position.X, touch.Position.Y), out var at);
             switch (touch.State)
@@ -103,6 +117,20 @@ internal sealed class HostInput
                     break;
             }
         }
+    }
+
+    // A touch can leave the panel's list without ever being reported released.
+    private void CancelVanished(InputFeed feed, TouchCollection touches)
+    {
+        foreach (var (id, finger) in fingers)
+            if (!touches.FindById(id, out _))
+            {
+                vanished.Add(id);
+                feed.Push(InputEvent.PointerCancel(finger));
+            }
+        foreach (int id in vanished)
+            fingers.Remove(id);
+        vanished.Clear();
     }
 
     private void CollectKeys(InputFeed feed)

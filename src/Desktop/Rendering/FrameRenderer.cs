@@ -8,7 +8,7 @@ namespace LaneCross.Desktop.Rendering;
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly GraphicsDevice device;
-    private readonly SpriteBatch batch;
+    private SpriteBatch batch;
     private readonly SpriteDrawer sprites;
     private readonly CanvasDrawer canvases;
     private readonly FontLibrary fonts;
@@ -36,6 +36,13 @@ internal sealed class FrameRenderer : IDisposable
         if (camera is not null)
             sprites.Draw(batch, world, camera);
         canvases.Draw(batch, world, camera);
+    }
+
+    /// <summary>Starts a fresh batch after a frame that failed part-way, when the old one may be left begun.</summary>
+    public void Recover()
+    {
+        batch.Dispose();
+        batch = new SpriteBatch(device);
     }
 
     // The same choice as Camera.Main, without its search list.

@@ -7,22 +7,23 @@ namespace LaneCross.Desktop.Rendering;
 /// GPU textures for engine textures, decoded from their PNG on first draw with premultiplied alpha.
 /// A picture that is missing or unreadable is drawn as a magenta square; the path is logged once.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+internal sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<Engine.Texture, Texture2D?> loaded = [];
+    private readonly GraphicsDevice device;
+    private readonly PictureCache<Texture2D> loaded;
+
+    public TextureCache(GraphicsDevice device)
+    {
+        this.device = device;
+        loaded = new PictureCache<Texture2D>(Load);
+        White = MakeWhite(device);
+    }
 
     /// <summary>A 1×1 white texture for plain rectangles and placeholders.</summary>
-    public Texture2D White { get; } = MakeWhite(device);
+    public Texture2D White { get; }
 
     /// <summary>The GPU texture, or null when the picture must be drawn as a placeholder.</summary>
-    public Texture2D? Get(Engine.Texture texture)
-    {
-        if (loaded.TryGetValue(texture, out var gpu))
-            return gpu;
-        gpu = texture.IsMissing || texture.FilePath is null ? null : Load(texture);
-        loaded[texture] = gpu;
-        return gpu;
-    }
+    public Texture2D? Get(Engine.Texture texture) => loaded.Get(texture);
 
     private Texture2D? Load(Engine.Texture texture)
     {
@@ -46,8 +47,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
-        foreach (var t in loaded.Values)
-            t?.Dispose();
+        foreach (var t in loaded.Decoded)
+            t.Dispose();
         White.Dispose();
     }
 }
