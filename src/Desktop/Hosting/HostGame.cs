@@ -53,7 +53,6 @@ internal sealed class HostGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        HasStarted = true;
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var initial = WindowSettings.FromStored(Preferences.GetString(WindowSettings.SizeKey),
             Preferences.GetInt(WindowSettings.FullScreenKey)).FitTo(display.Width, display.Height);
@@ -72,6 +71,8 @@ internal sealed class HostGame : Game
         if (options.BenchDraw)
             bench = new DrawBenchmark();
         world.LoadSceneNow(scene);
+        // Anything that fails before here is a failed start: one line and a non-zero exit, not a stack trace.
+        HasStarted = true;
     }
 
     protected override void Update(GameTime gameTime)
