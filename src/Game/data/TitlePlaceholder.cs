@@ -52,5 +52,6 @@ public sealed class TitlePlaceholder : Component
         if (DataService.DamagedFileNotice is { } notice) line += "\n" + notice;
         if (status is not null) status.Content = line;
         Log.Info($"{GameName}: {line}");
+        SoundManager.instance.PlayBGM(BGMData.TITLE, false, true);
     }
 }
