@@ -15,7 +15,7 @@ public sealed partial class SceneObject
         return component;
     }
 
-    /// <summary>Removes a component at the end of the current callback (or after a delay of game time).</summary>
+    /// <summary>Removes a component once the current phase of the frame has run (or after a delay of game time).</summary>
     public void RemoveComponent(Component component, float delay = 0f) => Destroy(component, delay);
 
     public T? GetComponent<T>() where T : class

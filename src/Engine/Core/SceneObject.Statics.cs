@@ -91,12 +91,20 @@ public sealed partial class SceneObject
 
     public static T Instantiate<T>(T original, Vector3? position = null, Transform? parent = null) where T : Component
     {
+        original.SceneObject.ThrowIfDestroyed("Instantiate");
+        if (original.IsRemovalRequested) throw new ObjectRemovedException(original.ToString(), "Instantiate");
+        // Components on their way out are not copied, so count only the ones that are.
+        var index = 0;
+        foreach (var component in original.SceneObject.components)
+        {
+            if (component == original) break;
+            if (!component.IsRemovalRequested) index++;
+        }
         var copy = Instantiate(original.SceneObject, position, parent);
-        var index = original.SceneObject.components.IndexOf(original);
         return (T)copy.components[index];
     }
 
-    /// <summary>Removes an object (with its children) at the end of the current callback, or after a delay of game time.</summary>
+    /// <summary>Removes an object (with its children) once the current phase of the frame has run (every Update, say), or after a delay of game time. It no longer exists from now on.</summary>
     public static void Destroy(SceneObject? target, float delay = 0f)
     {
         if (target is null || target.IsDestroyed) return;

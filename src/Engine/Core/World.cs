@@ -2,7 +2,7 @@ namespace LaneCross.Engine;
 
 /// <summary>
 /// The running engine: every live object, the clock, the world systems and the scene in force.
-/// One frame (<see cref="Step"/>) runs, in order: the clock; the physics steps (components' FixedUpdate, then
+/// One frame (<see cref="Step"/>) runs, in order: the clock; Start of components new since the last frame; the physics steps (components' FixedUpdate, then
 /// systems' FixedStep, then sequences waiting for the step); systems' BeforeUpdate (input, interface events);
 /// Start of new components; Update; timed sequences; systems' AfterUpdate; LateUpdate; end-of-frame sequences;
 /// systems' EndOfFrame; delayed removals; a requested scene load.

@@ -7,8 +7,8 @@ namespace LaneCross.Engine;
 /// <summary>
 /// Deep-copies an object tree with its component values. Each copied component is made with its parameterless
 /// constructor (so runtime state created by field initializers is fresh), then its fields are copied: values and
-/// strings as they are; references into the tree remapped to the copy; arrays and lists duplicated element by
-/// element; <see cref="IDeepCopy"/> values duplicated; delegates rebound; any other reference (pictures, clips,
+/// strings as they are; references into the tree remapped to the copy; arrays, lists, dictionaries and sets
+/// duplicated element by element; <see cref="IDeepCopy"/> values duplicated; delegates rebound; any other reference (pictures, clips,
 /// records) shared, unless the fresh component already made its own object for that field.
 /// </summary>
 internal static class TemplateCopier
@@ -83,14 +83,27 @@ internal static class TemplateCopier
                     for (var i = 0; i < arrayCopy.Length; i++) arrayCopy.SetValue(CopyValue(array.GetValue(i), null, remap), i);
                 }
                 return arrayCopy;
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            case IList list when IsGeneric(value, typeof(List<>)):
                 var listCopy = (IList)Activator.CreateInstance(value.GetType())!;
                 foreach (var item in list) listCopy.Add(CopyValue(item, null, remap));
                 return listCopy;
+            case IDictionary dictionary when IsGeneric(value, typeof(Dictionary<,>)):
+                var dictionaryCopy = (IDictionary)Activator.CreateInstance(value.GetType())!;
+                foreach (DictionaryEntry entry in dictionary)
+                    dictionaryCopy.Add(CopyValue(entry.Key, null, remap)!, CopyValue(entry.Value, null, remap));
+                return dictionaryCopy;
+            case IEnumerable set when IsGeneric(value, typeof(HashSet<>)):
+                var setCopy = Activator.CreateInstance(value.GetType())!;
+                var add = value.GetType().GetMethod("Add")!;
+                foreach (var item in set) add.Invoke(setCopy, [CopyValue(item, null, remap)]);
+                return setCopy;
             default:
                 return fresh is not null && fresh.GetType() == value.GetType() ? fresh : value;
         }
     }
+
+    private static bool IsGeneric(object value, Type definition) =>
+        value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == definition;
 
     private static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static t =>
     {

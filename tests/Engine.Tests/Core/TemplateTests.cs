@@ -109,6 +109,48 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal(0, template.GetComponent<UpdateCounter>()!.Count);
     }
 
+    private sealed class Lookup : Component
+    {
+        public Dictionary<string, SceneObject> byName = new();
+        public HashSet<Component> seen = new();
+    }
+
+    [Fact]
+    public void Dictionaries_and_sets_filled_by_the_builder_are_copied_with_remapped_entries()
+    {
+        Templates.Register("Prefabs/Test/Lookup", () =>
+        {
+            var root = new SceneObject("Lookup");
+            var child = new SceneObject("Child", root.Transform);
+            var lookup = root.AddComponent<Lookup>();
+            lookup.byName["child"] = child;
+            lookup.seen.Add(lookup);
+            return root;
+        });
+        var template = Templates.Get("Prefabs/Test/Lookup");
+        var copy = SceneObject.Instantiate(template);
+        var copied = copy.GetComponent<Lookup>()!;
+
+        Assert.Same(copy.Transform.Find("Child")!.Owner, copied.byName["child"]);
+        Assert.Same(copied, Assert.Single(copied.seen));
+        Assert.NotSame(template.GetComponent<Lookup>()!.byName, copied.byName);
+    }
+
+    [Fact]
+    public void Copying_by_component_finds_its_counterpart_when_an_earlier_component_is_on_its_way_out()
+    {
+        var original = new SceneObject("Original");
+        var leaving = original.AddComponent<UpdateCounter>();
+        var kept = original.AddComponent<Trigger>();
+        SceneObject.Destroy(leaving);
+
+        var copy = SceneObject.Instantiate(kept);
+
+        Assert.NotSame(kept, copy);
+        Assert.Same(copy.SceneObject.GetComponent<Trigger>(), copy);
+        Assert.Null(copy.SceneObject.GetComponent<UpdateCounter>());
+    }
+
     [Fact]
     public void An_unknown_template_path_fails_naming_it()
     {
