@@ -11,28 +11,20 @@ internal static class GameProcess
 
     /// <summary>Null when a window can be opened; otherwise why not.</summary>
     public static string? NoDisplayReason =>
-        Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } || XvfbRun is not null
+        HasOwnDisplay || VirtualDisplay.XvfbPath is not null
             ? null
-            : "no DISPLAY and no xvfb-run: the window smoke tests need an X display (apt-get install xvfb)";
+            : "no DISPLAY and no Xvfb: the window smoke tests need an X display (apt-get install xvfb)";
 
-    private static string? XvfbRun =>
-        new[] { "/usr/bin/xvfb-run", "/usr/local/bin/xvfb-run" }.FirstOrDefault(File.Exists);
+    private static bool HasOwnDisplay => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
     public static Result Run(IEnumerable<string> args, IDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
-        // Without a display, a virtual one; runs that never open a window work even without that.
-        bool needsXvfb = Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 } && XvfbRun is not null;
-        if (needsXvfb)
-        {
-            start.FileName = XvfbRun!;
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1920x1080x24", "dotnet" })
-                start.ArgumentList.Add(a);
-        }
-        else
-            start.FileName = "dotnet";
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Without a display, the shared virtual one; runs that never open a window work even without that.
+        if (!HasOwnDisplay && VirtualDisplay.Display is { } virtualDisplay)
+            start.Environment["DISPLAY"] = virtualDisplay;
         start.ArgumentList.Add(Executable);
         foreach (string a in args)
             start.ArgumentList.Add(a);
