@@ -11,9 +11,9 @@ namespace LaneCross.Desktop.Rendering;
 internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures, TextDrawer texts)
 {
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private static readonly Comparison<Canvas> DrawOrder = static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder);
 
     private readonly ImageDrawer images = new(textures);
+    private readonly List<Canvas> roots = [];
     private readonly List<Canvas> worldCanvases = [];
     private readonly List<Canvas> screenCanvases = [];
     private SpriteBatch? batch;
@@ -21,12 +21,12 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
 
     public int LastGraphicCount { get; private set; }
 
-    public void Draw(SpriteBatch spriteBatch, World world, Camera? camera)
+    public void Draw(SpriteBatch spriteBatch, Camera? camera)
     {
         batch = spriteBatch;
         LastGraphicCount = 0;
         texts.BeginFrame();
-        CollectRoots(world);
+        CollectRoots();
         if (camera is not null)
             foreach (var canvas in worldCanvases)
                 DrawTree(canvas, CanvasSpace.World(canvas, camera));
@@ -35,39 +35,15 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
         batch = null;
     }
 
-    private void CollectRoots(World world)
+    // The engine's own order, the one pointers are routed by, split by space.
+    private void CollectRoots()
     {
         worldCanvases.Clear();
         screenCanvases.Clear();
-        var objects = world.Objects;
-        for (int i = 0; i < objects.Count; i++)
-        {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy || o.Parent is not null && o.Transform.Parent is RectTransform)
-                continue;
-            var components = o.Components;
-            for (int c = 0; c < components.Count; c++)
-                if (components[c] is Canvas { Enabled: true } canvas && canvas.IsRoot)
-                    (canvas.RenderMode == CanvasRenderMode.WorldSpace ? worldCanvases : screenCanvases).Add(canvas);
-        }
-        // A stable sort keeps creation order among equal sorting orders.
-        InsertionSort(screenCanvases);
-        InsertionSort(worldCanvases);
-    }
-
-    private static void InsertionSort(List<Canvas> list)
-    {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            int j = i - 1;
-            while (j >= 0 && DrawOrder(list[j], item) > 0)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
+        Canvas.GetRootCanvasesInDrawOrder(roots);
+        foreach (var canvas in roots)
+            (canvas.RenderMode == CanvasRenderMode.WorldSpace ? worldCanvases : screenCanvases).Add(canvas);
+        roots.Clear();
     }
 
     private void DrawTree(Canvas canvas, CanvasSpace space)

@@ -35,7 +35,7 @@ internal sealed class FrameRenderer : IDisposable
         device.Clear(camera?.BackgroundColor.Opaque() ?? Microsoft.Xna.Framework.Color.Black);
         if (camera is not null)
             sprites.Draw(batch, world, camera);
-        canvases.Draw(batch, world, camera);
+        canvases.Draw(batch, camera);
     }
 
     /// <summary>Starts a fresh batch after a frame that failed part-way, when the old one may be left begun.</summary>
