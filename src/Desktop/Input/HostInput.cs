@@ -135,6 +135,7 @@ internal sealed class HostInput
 
     private void CollectKeys(InputFeed feed)
     {
+        keyboard.BeginFrame();
         for (int i = 0; i < Keys.Length; i++)
         {
             bool down = keyboard.IsDown(Keys[i]);

@@ -6,8 +6,6 @@ namespace LaneCross.Desktop.Input;
 /// <summary>MonoGame's keys (which follow the keyboard layout), used only when scancodes cannot be read.</summary>
 internal static class LayoutKeys
 {
-    public static bool IsDown(Key key) => Keyboard.GetState().IsKeyDown(ToXna(key));
-
     public static Keys ToXna(Key key) => key switch
     {
         >= Key.A and <= Key.Z => Keys.A + (key - Key.A),

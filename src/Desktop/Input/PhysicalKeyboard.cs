@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
 using LaneCross.Engine;
+using Microsoft.Xna.Framework.Input;
 
 namespace LaneCross.Desktop.Input;
 
@@ -14,13 +15,18 @@ internal sealed class PhysicalKeyboard
     private static bool resolverSet;
 
     private readonly bool usable;
+    // SDL's own key array: it lives as long as the process and SDL keeps it current, so it is asked for once.
+    private readonly IntPtr scancodeState;
+    private readonly int scancodeCount;
+    private KeyboardState layoutState;
 
     public PhysicalKeyboard()
     {
         SetResolver();
         try
         {
-            usable = GetKeyboardState(out int count) != IntPtr.Zero && count > 0;
+            scancodeState = GetKeyboardState(out scancodeCount);
+            usable = scancodeState != IntPtr.Zero && scancodeCount > 0;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -31,15 +37,19 @@ internal sealed class PhysicalKeyboard
     /// <summary>Whether keys are read by position (SDL reached) rather than by layout.</summary>
     public bool UsesScancodes => usable;
 
+    /// <summary>Takes this frame's layout keys once, rather than once for every key asked about.</summary>
+    public void BeginFrame()
+    {
+        if (!usable)
+            layoutState = Keyboard.GetState();
+    }
+
     public bool IsDown(Key key)
     {
         if (!usable)
-            return LayoutKeys.IsDown(key);
+            return layoutState.IsKeyDown(LayoutKeys.ToXna(key));
         int scancode = Scancodes.Of(key);
-        if (scancode <= 0)
-            return false;
-        IntPtr state = GetKeyboardState(out int count);
-        return scancode < count && Marshal.ReadByte(state, scancode) != 0;
+        return scancode > 0 && scancode < scancodeCount && Marshal.ReadByte(scancodeState, scancode) != 0;
     }
 
     [DllImport(Sdl, EntryPoint = "SDL_GetKeyboardState")]
