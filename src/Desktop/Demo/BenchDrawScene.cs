@@ -24,15 +24,13 @@ internal static class BenchDrawScene
             o.Transform.Rotation = random.NextSingle() * 360;
             var r = o.AddComponent<SpriteRenderer>();
             var texture = i % 2 == 0 ? square : disc;
-            r.Sprite = new Sprite(texture, new PixelRect(0, 0, texture.Width, texture.Height), new Vector2(0.5f, 0.5f), 100);
+            r.Sprite = Sprite.Whole(texture);
             r.Color = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle(), 0.8f);
             r.SortingOrder = random.Next(10);
         }
         BuildLabels(random);
         BuildInterface();
     }
-
-    public static int InterfaceGraphics { get; private set; }
 
     private static void BuildLabels(Random random)
     {
@@ -56,7 +54,6 @@ internal static class BenchDrawScene
     {
         var canvas = new SceneObject("Canvas", null, rect: true).AddComponent<Canvas>();
         var panel = Sprite.Whole(Resources.LoadTexture("Demo/panel"));
-        int count = 0;
         for (int row = 0; row < 8; row++)
             for (int col = 0; col < 8; col++)
             {
@@ -76,8 +73,6 @@ internal static class BenchDrawScene
                 text.Content = row % 2 == 0 ? "カード獲得！" : "<color=#7CF781>120(3↑)</color>/200";
                 text.FontSize = 20;
                 text.Alignment = TextAnchor.MiddleCenter;
-                count += 2;
             }
-        InterfaceGraphics = count;
     }
 }
