@@ -12,7 +12,8 @@ public class FullScreenKeyTests
     [InlineData("5 key down Enter\n6 key up Enter\n", false)]
     public void Scripted_keys_toggle_full_screen_as_typed_ones_do(string script, bool fullScreen)
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-fullscreen").FullName;
+        using var scratch = new TempFolder("lanecross-fullscreen");
+        string data = scratch.Path;
         string input = Path.Combine(data, "input.txt"), shot = Path.Combine(data, "shot.png");
         File.WriteAllText(input, script);
         var run = GameProcess.Run(["--scene", "Demo", "--frames", "20", "--input", input, "--screenshot", shot, "--data-dir", data],

@@ -48,6 +48,16 @@ public class HostInputTests
     [InlineData(Key.Up, 82)]
     [InlineData(Key.RightAlt, 230)]
     public void Keys_map_to_their_scancodes(Key key, int scancode) => Assert.Equal(scancode, Scancodes.Of(key));
+
+    [Fact]
+    public void Every_key_has_a_scancode_of_its_own()
+    {
+        // A key added to the engine without one would never be seen pressed.
+        var keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+        Assert.All(keys, k => Assert.True(Scancodes.Of(k) > 0, $"{k} has no scancode"));
+        Assert.Equal(keys.Length, keys.Select(Scancodes.Of).Distinct().Count());
+    }
+
     private static readonly Letterbox Box = new(1136, 640, 1136, 640);
 
     private static TouchCollection Touches(params (int Id, TouchLocationState State)[] touches) =>

@@ -54,7 +54,8 @@ public class LaunchTests
     [DisplayFact]
     public void A_screenshot_that_cannot_be_written_is_named_and_fails_the_run_without_a_crash()
     {
-        string data = Directory.CreateTempSubdirectory("lanecross-badshot").FullName;
+        using var scratch = new TempFolder("lanecross-badshot");
+        string data = scratch.Path;
         // A plain file where the screenshot's folder should be.
         string blocker = Path.Combine(data, "not-a-folder");
         File.WriteAllText(blocker, "");

@@ -16,25 +16,14 @@ public class WindowPreferenceTests
         Assert.Equal((800, 600), (image.Width, image.Height));
     }
 
-    [DisplayFact]
-    public void A_damaged_preference_file_gives_the_default_window()
+    [DisplayTheory]
+    [InlineData("{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": ")]            // the file itself is cut off
+    [InlineData("{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": \"-3xlots\" } }")] // the size value is nonsense
+    public void A_damaged_window_preference_gives_the_default_window(string preferences)
     {
         using var scratch = new TempFolder("lanecross-damaged");
         string data = scratch.Path;
-        File.WriteAllText(Path.Combine(data, "preferences.json"), "{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": ");
-        string shot = Path.Combine(data, "shot.png");
-        Run(data, "--screenshot", shot);
-        var image = new Screenshot(shot);
-        Assert.Equal((1136, 640), (image.Width, image.Height));
-    }
-
-    [DisplayFact]
-    public void A_damaged_window_size_value_gives_the_default_window()
-    {
-        using var scratch = new TempFolder("lanecross-badsize");
-        string data = scratch.Path;
-        File.WriteAllText(Path.Combine(data, "preferences.json"),
-            "{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": \"-3xlots\" } }");
+        File.WriteAllText(Path.Combine(data, "preferences.json"), preferences);
         string shot = Path.Combine(data, "shot.png");
         Run(data, "--screenshot", shot);
         var image = new Screenshot(shot);
