@@ -78,12 +78,8 @@ public sealed partial class World
 
     internal int NextSequence() => nextSequence++;
 
-    internal void ReportCallbackError(Component component, string callback, Exception error)
-    {
-        CallbackErrorCount++;
-        LastCallbackError = error;
-        Log.Error($"{callback} of {component} failed: {error}");
-    }
+    internal void ReportCallbackError(Component component, string callback, Exception error) =>
+        ReportCallbackError($"{callback} of {component}", error);
 
     /// <summary>For failures of world-system work that belongs to no component (tweens, streams).</summary>
     internal void ReportCallbackError(string what, Exception error)
