@@ -72,7 +72,12 @@ public sealed partial class World
 
     internal void AddRoot(SceneObject sceneObject) => roots.Add(sceneObject);
 
-    internal void RemoveRoot(SceneObject sceneObject) => roots.Remove(sceneObject);
+    // Every object starts as a root, so a child being placed is nearly always the last one: search from the end.
+    internal void RemoveRoot(SceneObject sceneObject)
+    {
+        var index = roots.LastIndexOf(sceneObject);
+        if (index >= 0) roots.RemoveAt(index);
+    }
 
     internal int RootIndexOf(SceneObject sceneObject) => roots.IndexOf(sceneObject);
 
