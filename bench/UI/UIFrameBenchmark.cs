@@ -17,7 +17,6 @@ public class UIFrameBenchmark
     {
         host = new HeadlessHost();
         feed = host.World.GetSystem<InputSystem>().Feed;
-        host.World.GetSystem<EventSystem>();
         host.Build(() =>
         {
             var canvas = new SceneObject("Canvas", null, rect: true).AddComponent<Canvas>();

@@ -72,18 +72,19 @@ public sealed partial class World
 
     internal void AddRoot(SceneObject sceneObject) => roots.Add(sceneObject);
 
-    internal void RemoveRoot(SceneObject sceneObject) => roots.Remove(sceneObject);
+    // Every object starts as a root, so a child being placed is nearly always the last one: search from the end.
+    internal void RemoveRoot(SceneObject sceneObject)
+    {
+        var index = roots.LastIndexOf(sceneObject);
+        if (index >= 0) roots.RemoveAt(index);
+    }
 
     internal int RootIndexOf(SceneObject sceneObject) => roots.IndexOf(sceneObject);
 
     internal int NextSequence() => nextSequence++;
 
-    internal void ReportCallbackError(Component component, string callback, Exception error)
-    {
-        CallbackErrorCount++;
-        LastCallbackError = error;
-        Log.Error($"{callback} of {component} failed: {error}");
-    }
+    internal void ReportCallbackError(Component component, string callback, Exception error) =>
+        ReportCallbackError($"{callback} of {component}", error);
 
     /// <summary>For failures of world-system work that belongs to no component (tweens, streams).</summary>
     internal void ReportCallbackError(string what, Exception error)

@@ -3,7 +3,7 @@ namespace LaneCross.Engine;
 /// <summary>Which pairs of the 32 layers report each other. Symmetric; every pair reports until told otherwise.</summary>
 public sealed class LayerCollisionMatrix
 {
-    public const int LayerCount = 32;
+    public const int LayerCount = Layers.Count;
 
     private readonly uint[] rows = new uint[LayerCount];
 

@@ -144,4 +144,65 @@ public sealed class CoroutineTests : IDisposable
         yield return other;
         then();
     }
+
+    private sealed class PhaseRecorder : Component
+    {
+        public List<string> Marks { get; } = new();
+
+        protected internal override void FixedUpdate() => Marks.Add("FixedUpdate");
+        protected internal override void Update() => Marks.Add("Update");
+        protected internal override void LateUpdate() => Marks.Add("LateUpdate");
+
+        public IEnumerator<Wait?> ResumeAfter(Wait? wait)
+        {
+            yield return wait;
+            Marks.Add("resumed");
+        }
+    }
+
+    public static TheoryData<string, string[]> WaitPhases => new()
+    {
+        { "next frame", new[] { "FixedUpdate", "Update", "resumed", "LateUpdate" } },
+        { "condition", new[] { "FixedUpdate", "Update", "resumed", "LateUpdate" } },
+        { "fixed step", new[] { "FixedUpdate", "resumed", "Update", "LateUpdate" } },
+        { "end of frame", new[] { "FixedUpdate", "Update", "LateUpdate", "resumed" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaitPhases))]
+    public void Each_wait_resumes_its_sequence_in_its_own_part_of_the_next_frame(string kind, string[] expected)
+    {
+        host.FrameTime = GameClock.FixedStep; // one physics step per frame
+        var recorder = new SceneObject("recorder").AddComponent<PhaseRecorder>();
+        host.Step();
+        recorder.Marks.Clear();
+        Wait? wait = kind switch
+        {
+            "next frame" => null,
+            "condition" => new WaitUntil(() => true),
+            "fixed step" => Wait.FixedStep,
+            _ => Wait.EndOfFrame,
+        };
+
+        recorder.StartCoroutine(recorder.ResumeAfter(wait));
+        host.Step();
+
+        Assert.Equal(expected, recorder.Marks);
+    }
+
+    [Fact]
+    public void A_sequence_started_on_an_inactive_object_never_runs_and_is_reported()
+    {
+        using var log = new CapturedLog();
+        var runner = NewRunner();
+        runner.SceneObject.SetActive(false);
+
+        var sequence = runner.StartCoroutine(runner.Forever());
+        runner.SceneObject.SetActive(true);
+        host.Step(2);
+
+        Assert.False(sequence.IsRunning);
+        Assert.Empty(runner.Marks);
+        Assert.Contains(log.Warnings, w => w.Contains("Forever"));
+    }
 }

@@ -132,23 +132,17 @@ public sealed class LifecycleTests : IDisposable
     public void An_error_in_one_callback_is_logged_and_other_components_still_run()
     {
         host.RethrowCallbackErrors = false;
-        Log.WriteToConsole = false;
-        try
+        using var log = new CapturedLog();
+        Recorder recorder = null!;
+        host.Build(() =>
         {
-            Recorder recorder = null!;
-            host.Build(() =>
-            {
-                new SceneObject("bad").AddComponent<Thrower>();
-                recorder = new SceneObject("good").AddComponent<Recorder>();
-            });
-            host.Step();
-            Assert.Equal(1, host.World.CallbackErrorCount);
-            Assert.Contains("Update", recorder.Calls);
-        }
-        finally
-        {
-            Log.WriteToConsole = true;
-        }
+            new SceneObject("bad").AddComponent<Thrower>();
+            recorder = new SceneObject("good").AddComponent<Recorder>();
+        });
+        host.Step();
+        Assert.Equal(1, host.World.CallbackErrorCount);
+        Assert.Contains("Update", recorder.Calls);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Update of Thrower on \"bad\"") && l.Message.Contains("boom"));
     }
 
     private sealed class Thrower : Component

@@ -66,7 +66,8 @@ public sealed class SceneTests : IDisposable
         var hidden = new SceneObject("Hidden") { Tag = "Enemy" };
         hidden.SetActive(false);
 
-        Assert.Same(num.Transform, root.Transform.Find("background/Save/CardNum") ?? root.Transform.Find("Save/CardNum"));
+        Assert.Same(num.Transform, root.Transform.Find("Save/CardNum"));
+        Assert.Null(root.Transform.Find("Save/Nothing"));
         Assert.Same(num, SceneObject.FindWithTag("Enemy"));
         Assert.Single(SceneObject.FindAllWithTag("Enemy"));
         Assert.NotNull(SceneObject.FindObjectOfType<StartProbe>());
@@ -112,19 +113,13 @@ public sealed class SceneTests : IDisposable
             throw new InvalidOperationException("broken stage");
         });
         host.RethrowCallbackErrors = false;
-        Log.WriteToConsole = false;
-        try
-        {
-            SceneManager.LoadScene("SceneTests.Broken");
-            host.Step(2);
-            Assert.Equal(1, host.World.CallbackErrorCount);
-            Assert.Contains("broken stage", host.World.LastCallbackError!.Message);
-            Assert.NotNull(SceneObject.Find("built before the fault"));
-        }
-        finally
-        {
-            Log.WriteToConsole = true;
-        }
+        using var log = new CapturedLog();
+        SceneManager.LoadScene("SceneTests.Broken");
+        host.Step(2);
+        Assert.Equal(1, host.World.CallbackErrorCount);
+        Assert.Contains("broken stage", host.World.LastCallbackError!.Message);
+        Assert.NotNull(SceneObject.Find("built before the fault"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("Loading scene \"SceneTests.Broken\""));
     }
 
     [Fact]
