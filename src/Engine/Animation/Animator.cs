@@ -12,6 +12,7 @@ public sealed class Animator : Component
     private AnimatorController? controller;
     private AnimatorPlayback? playback;
     private int sampledVersion = -1;
+    private Func<AnimationEvent, bool>? fireEvent;
 
     public AnimatorController? Controller
     {
@@ -68,7 +69,8 @@ public sealed class Animator : Component
     {
         if (Playback is not { } p) return;
         var delta = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? unscaledDelta : scaledDelta) * Math.Max(0f, Speed);
-        p.Advance(delta, FireEvent);
+        // Made once: converting the method group on every step would allocate a delegate per animator per frame.
+        p.Advance(delta, fireEvent ??= FireEvent);
         if (delta <= 0f && sampledVersion == p.StateVersion) return;
         if (!IsActiveAndEnabled) return;
         Sample(p);

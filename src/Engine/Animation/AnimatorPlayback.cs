@@ -68,7 +68,7 @@ public sealed class AnimatorPlayback : IDeepCopy
         stateTime = to;
         freshState = false;
         var version = StateVersion;
-        if (state.Clip is { } clip && !ClipEventWalker.Fire(clip, from, to, inclusive, e => fire(e) && version == StateVersion)) return;
+        if (state.Clip is { } clip && !ClipEventWalker.Fire(clip, from, to, inclusive, (Playback: this, Fire: fire, Version: version), FireWhileCurrent)) return;
         if (version != StateVersion) return;
         var transition = FindTransition(state, Normalized(from), Normalized(to), inclusive);
         if (transition is null) return;
@@ -77,19 +77,27 @@ public sealed class AnimatorPlayback : IDeepCopy
         Enter(Controller.FindState(transition.Destination)!);
     }
 
+    // Static, with the step's state passed along: a capturing lambda would cost two allocations every step.
+    private static readonly Func<(AnimatorPlayback Playback, Func<AnimationEvent, bool> Fire, int Version), AnimationEvent, bool> FireWhileCurrent =
+        static (step, e) => step.Fire(e) && step.Version == step.Playback.StateVersion;
+
     private AnimatorTransition? FindTransition(AnimatorState state, double fromNorm, double toNorm, bool inclusive)
     {
-        foreach (var t in Controller.AnyStateTransitions)
-            if ((t.CanTransitionToSelf || t.Destination != state.Name) && ConditionsHold(t)) return t;
-        foreach (var t in state.Transitions)
-            if ((!t.HasExitTime || ExitReached(state, t.ExitTime, fromNorm, toNorm, inclusive)) && ConditionsHold(t)) return t;
+        // Indexed: these run every step, and a foreach through the read-only lists would box an enumerator each time.
+        var anyState = Controller.AnyStateTransitions;
+        for (var i = 0; i < anyState.Count; i++)
+            if (anyState[i] is var t && (t.CanTransitionToSelf || t.Destination != state.Name) && ConditionsHold(t)) return t;
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (own[i] is var t && (!t.HasExitTime || ExitReached(state, t.ExitTime, fromNorm, toNorm, inclusive)) && ConditionsHold(t)) return t;
         return null;
     }
 
     private bool ConditionsHold(AnimatorTransition transition)
     {
-        foreach (var c in transition.Conditions)
-            if (values[c.Parameter] != (c.Mode == ConditionMode.If)) return false;
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (values[conditions[i].Parameter] != (conditions[i].Mode == ConditionMode.If)) return false;
         return true;
     }
 

@@ -71,6 +71,29 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Steps_between_events_allocate_nothing_once_warmed_up()
+    {
+        var unit = new SceneObject("unit");
+        unit.AddComponent<EventLog>();
+        var clip = new AnimationClip("walk", 1f, loop: true)
+            .AddCurve("", AnimatedProperty.LocalPositionX, CurveInterpolation.Linear, new Keyframe(0f, 0f), new Keyframe(1f, 1f))
+            .AddEvent(0f, "Step");
+        var controller = new AnimatorController("unit");
+        controller.AddBool("moving", true).AddTrigger("hit");
+        controller.AddState("walk", clip).AddTransition("idle").When("moving", false);
+        controller.AddState("idle", null);
+        controller.AddAnyStateTransition("walk").WhenTrigger("hit").AllowTransitionToSelf(false);
+        unit.AddComponent<Animator>().Controller = controller;
+        host.Step(31);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0.7f, unit.Transform.LocalPosition.X, 3);
+    }
+
+    [Fact]
     public void An_event_argument_is_passed_to_the_handler()
     {
         var unit = new SceneObject("unit");

@@ -70,9 +70,14 @@ public sealed partial class EventSystem
         if (!e.IsPressed) return;
         bool pastThreshold = (e.CanvasPosition - e.CanvasPressPosition).Length() >= DragThreshold;
         if (pastThreshold) e.EligibleForClick = false;
-        if (e.PointerDrag is null) return;
-        bool moving = e.Delta != System.Numerics.Vector2.Zero;
-        if (!e.Dragging && moving && (pastThreshold || !e.UseDragThreshold))
+        // A resting pointer neither begins nor continues a drag, and the pressed control was let go when the drag
+        // began; the drag lives apart because its handlers capture e, which would cost a closure every resting frame.
+        if (e.PointerDrag is not null && e.Delta != System.Numerics.Vector2.Zero) Drag(e, pastThreshold);
+    }
+
+    private void Drag(PointerEventData e, bool pastThreshold)
+    {
+        if (!e.Dragging && (pastThreshold || !e.UseDragThreshold))
         {
             EventDispatch.Send<IBeginDragHandler>(e.PointerDrag, h => h.OnBeginDrag(e));
             e.Dragging = true;
@@ -87,7 +92,7 @@ public sealed partial class EventSystem
             e.RawPointerPress = null;
             EventDispatch.Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(e));
         }
-        if (moving) EventDispatch.Send<IDragHandler>(e.PointerDrag, h => h.OnDrag(e));
+        EventDispatch.Send<IDragHandler>(e.PointerDrag, h => h.OnDrag(e));
     }
 
     private void Release(PointerEventData e, SceneObject? hit, bool clickAllowed)

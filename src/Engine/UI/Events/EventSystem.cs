@@ -110,8 +110,9 @@ public sealed partial class EventSystem : IWorldSystem
         UILayout.Invalidate();
     }
 
-    private static readonly Comparer<(int Depth, LayoutGroup Group)> DeepestFirst =
-        Comparer<(int Depth, LayoutGroup Group)>.Create(static (a, b) => b.Depth.CompareTo(a.Depth));
+    // A comparison, not a comparer: sorting with a comparer makes a new delegate on every call.
+    private static readonly Comparison<(int Depth, LayoutGroup Group)> DeepestFirst =
+        static (a, b) => b.Depth.CompareTo(a.Depth);
 
     private static int Depth(Transform t)
     {

@@ -34,8 +34,9 @@ public static class UIRaycast
 
     public static Graphic? HitTest(IReadOnlyList<Graphic> targets, Vector2 canvasPoint)
     {
-        foreach (var g in targets)
-            if (g.IsActiveAndEnabled && g.IsHit(canvasPoint)) return g;
+        // Indexed: a foreach through the interface would box the list's enumerator on every hit test.
+        for (int i = 0; i < targets.Count; i++)
+            if (targets[i] is { IsActiveAndEnabled: true } g && g.IsHit(canvasPoint)) return g;
         return null;
     }
 }
