@@ -19,6 +19,9 @@ public sealed class SoundTestBed : IDisposable
         Application.SetAssetsDirectory(RepositoryFiles.Assets);
         Application.SetDataDirectory(scratch);
         Preferences.Use(new PreferenceStore(Path.Combine(scratch, Preferences.FileName)));
+        // A test over another assets folder (the boot scene's title plays music) may have built the template
+        // with every clip missing; the clips themselves stay cached, so a rebuild costs next to nothing.
+        SoundManagerTemplate.Rebuild();
         Host = new HeadlessHost();
         Time.Scale = 1f;
     }
