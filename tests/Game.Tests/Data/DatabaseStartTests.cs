@@ -97,8 +97,7 @@ public sealed class DatabaseStartTests : IDisposable
         Assert.StartsWith("gamedata.db.damaged-", aside);
         Assert.Equal(content, File.ReadAllBytes(Path.Combine(bed.DataDir, aside)));
         Assert.Contains(bed.Errors, e => e.Contains(bed.DatabaseFile) && e.Contains(aside));
-        Assert.NotNull(DataService.DamagedFileNotice);
-        Assert.True(kind.Length > 0);
+        Assert.True(DataService.DamagedFileNotice is not null, $"the {kind} file left no notice for the title");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using LaneCross.Engine.Audio.Synthesis;
+using LaneCross.Game.Tests.Support;
 using Xunit;
 
 namespace LaneCross.Game.Tests.Sound;
@@ -8,7 +9,7 @@ public sealed class ClipCatalogTests
 {
     private static readonly List<string> problems = [];
     private static readonly Lazy<ClipLibrary> library = new(() =>
-        new ClipLibrary(Path.Combine(SoundTestBed.AssetsFolder, "sound"), cacheFolder: null, problem =>
+        new ClipLibrary(Path.Combine(RepositoryFiles.Assets, "sound"), cacheFolder: null, problem =>
         {
             lock (problems) problems.Add(problem);
         }));

@@ -1,5 +1,6 @@
 using LaneCross.Engine;
 using LaneCross.Engine.Audio.Synthesis;
+using LaneCross.Game.Tests.Support;
 
 namespace LaneCross.Game.Tests.Sound;
 
@@ -15,16 +16,15 @@ public sealed class SoundTestBed : IDisposable
     public SoundTestBed()
     {
         Directory.CreateDirectory(scratch);
-        Application.SetAssetsDirectory(AssetsFolder);
+        Application.SetAssetsDirectory(RepositoryFiles.Assets);
         Application.SetDataDirectory(scratch);
         Preferences.Use(new PreferenceStore(Path.Combine(scratch, Preferences.FileName)));
+        // A test over another assets folder (the boot scene's title plays music) may have built the template
+        // with every clip missing; the clips themselves stay cached, so a rebuild costs next to nothing.
+        SoundManagerTemplate.Rebuild();
         Host = new HeadlessHost();
         Time.Scale = 1f;
     }
-
-    public static string RepositoryRoot { get; } = FindRoot();
-
-    public static string AssetsFolder => Path.Combine(RepositoryRoot, "assets");
 
     public HeadlessHost Host { get; }
 
@@ -40,12 +40,5 @@ public sealed class SoundTestBed : IDisposable
         Application.SetAssetsDirectory(null);
         try { Directory.Delete(scratch, recursive: true); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
-
-    private static string FindRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "LaneCross.slnx"))) return folder.FullName;
-        throw new DirectoryNotFoundException("The repository root (with LaneCross.slnx) is not above the test folder.");
     }
 }

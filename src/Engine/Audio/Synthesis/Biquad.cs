@@ -20,13 +20,6 @@ public struct Biquad
         return f;
     }
 
-    public static Biquad BandPass(float centre, float q, int rate)
-    {
-        var f = new Biquad();
-        f.SetBandPass(centre, q, rate);
-        return f;
-    }
-
     public void SetLowPass(float cutoff, float q, int rate)
     {
         var (cos, alpha) = Prepare(cutoff, q, rate);

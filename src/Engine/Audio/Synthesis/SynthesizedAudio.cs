@@ -37,6 +37,8 @@ public static class SynthesizedAudio
     private static AudioClip? Provide(string path)
     {
         if (!path.StartsWith(Prefix, StringComparison.Ordinal)) return null;
+        // Asked first so that a moved assets folder drops what the old one gave, its misses included.
+        Library();
         return clips.GetOrAdd(path, p => Plan(p[Prefix.Length..]));
     }
 
