@@ -1,5 +1,4 @@
 using LaneCross.Engine;
-using LaneCross.Engine.Audio.Synthesis;
 using LaneCross.Game.Tests.Support;
 using Xunit;
 
@@ -14,12 +13,6 @@ public sealed class BootTests : IDisposable
     {
         host.Dispose();
         bed.Dispose();
-        // The title started the sound manager over this bed's assets, which hold no clip sources: drop the
-        // template and clips made from them, or later sound tests would be handed silent stand-ins.
-        BackgroundClipLoader.WaitUntilIdle();
-        Resources.ClearCache();
-        SynthesizedAudio.Forget();
-        SoundManagerTemplate.Rebuild();
     }
 
     [Fact]
