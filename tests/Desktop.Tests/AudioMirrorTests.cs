@@ -63,6 +63,51 @@ public class AudioMirrorTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_not_yet_rendered_loads_off_the_frame_and_then_plays_from_where_it_was_asked_to()
+    {
+        using var release = new ManualResetEventSlim();
+        int loaderThread = 0;
+        var slow = new AudioClip("piece", 200, 100, 1, () =>
+        {
+            loaderThread = Environment.CurrentManagedThreadId;
+            release.Wait(TimeSpan.FromSeconds(5));
+            return new short[200];
+        });
+        var source = MakeSource();
+        source.Clip = slow;
+        source.Play();
+        source.Time = 0.5f;
+
+        mirror.Sync(host.World);
+        Assert.False(mixer.Voices[0].Playing);
+
+        release.Set();
+        BackgroundClipLoader.WaitUntilIdle();
+        mirror.Sync(host.World);
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, loaderThread);
+        var voice = mixer.Voices[0];
+        Assert.True(voice.Playing);
+        Assert.Same(slow.Samples, voice.Samples);
+        Assert.Equal(50, voice.Position, 3);
+    }
+
+    [Fact]
+    public void A_source_stopped_while_its_clip_loads_stays_silent()
+    {
+        var slow = new AudioClip("piece", 200, 100, 1, () => new short[200]);
+        var source = MakeSource();
+        source.Clip = slow;
+        source.Play();
+        mirror.Sync(host.World);
+        source.Stop();
+        BackgroundClipLoader.WaitUntilIdle();
+        mirror.Sync(host.World);
+
+        Assert.DoesNotContain(mixer.Voices, v => v.Playing);
+    }
+
+    [Fact]
     public void A_removed_source_leaves_the_mixer()
     {
         var source = MakeSource();

@@ -22,20 +22,22 @@ internal static class SoundCheckAnalysis
     private const double EffectProbeSeconds = 0.5;
     private const double TailSkip = 0.3, TailSeconds = 0.3;
 
-    /// <param name="musicSeconds">How long the music plays before it is cut.</param>
-    public static SoundCheckFinding Analyse(float[] capture, int rate, float[] music, float[] effect, double musicSeconds)
+    /// <param name="cutAfterEffect">How long after the effect the music is cut: both are timed by the same clock, while
+    /// the music itself may start late (it renders on its first play).</param>
+    public static SoundCheckFinding Analyse(float[] capture, int rate, float[] music, float[] effect, double cutAfterEffect)
     {
         var opening = music.AsSpan(0, (int)(OpeningSeconds * rate));
         var (start, _) = SignalMatch.Best(capture, opening, 0, capture.Length);
         double gain = SignalMatch.Gain(capture, opening, start);
-        int end = Math.Min(capture.Length, start + (int)(musicSeconds * rate));
+        int end = Math.Min(capture.Length, start + music.Length);
         float[] residual = capture[start..end];
         double musicCorrelation = SubtractMusic(residual, music, gain, rate);
 
         var effectProbe = effect.AsSpan(0, Math.Min(effect.Length, (int)(EffectProbeSeconds * rate)));
         var (effectAt, effectCorrelation) = SignalMatch.Best(residual, effectProbe, 0, residual.Length);
 
-        int tailFrom = Math.Min(capture.Length, end + (int)(TailSkip * rate));
+        int cut = start + effectAt + (int)(cutAfterEffect * rate);
+        int tailFrom = Math.Min(capture.Length, cut + (int)(TailSkip * rate));
         int tailTo = Math.Min(capture.Length, tailFrom + (int)(TailSeconds * rate));
         double musicLevel = SignalMatch.Rms(capture.AsSpan(start, opening.Length));
         double tail = tailTo > tailFrom ? SignalMatch.Rms(capture.AsSpan(tailFrom, tailTo - tailFrom)) / musicLevel : double.NaN;

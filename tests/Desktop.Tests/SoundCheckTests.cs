@@ -7,7 +7,10 @@ namespace LaneCross.Desktop.Tests;
 
 public class SoundCheckTests(ITestOutputHelper output)
 {
-    private const int Frames = 100;
+    private const int Frames = 110;
+    // Music renders on its first play, off the frame, so a fresh data folder hears it late by the render: a fraction of
+    // a second in a release build (bench/Sound), more in a debug build on a busy machine.
+    private const double MusicLateAtMost = 0.75;
     private const double CaptureSeconds = 4, ClipSeconds = 3;
     private const int DeviceRate = 48000;
     private static readonly string ClipFolder = Path.Combine(AppContext.BaseDirectory, "assets", SynthesizedAudio.Folder);
@@ -36,8 +39,9 @@ public class SoundCheckTests(ITestOutputHelper output)
 
         Assert.True(found.HasMusic, $"the music is not in the capture: {found}");
         Assert.True(found.HasEffect, $"the effect is not in the capture over the music: {found}");
-        // A second after the music, late by at most a few frames or a gap in the stream.
-        Assert.InRange(found.EffectDelay, SoundCheckScene.EffectAt - 0.2, SoundCheckScene.EffectAt + 0.6);
+        // A second after the music was asked for, late by at most a few frames or a gap in the stream; the music may
+        // itself have started late, which brings the effect that much closer to it.
+        Assert.InRange(found.EffectDelay, SoundCheckScene.EffectAt - MusicLateAtMost, SoundCheckScene.EffectAt + 0.6);
         Assert.True(found.TailLevel < 0.01, $"the music still plays after the cut: {found}");
     }
 
@@ -63,7 +67,7 @@ public class SoundCheckTests(ITestOutputHelper output)
     private static SoundCheckFinding Analyse(float[] capture, int rate, Clips clips)
     {
         var (music, effect) = clips.At(rate);
-        return SoundCheckAnalysis.Analyse(capture, rate, music, effect, SoundCheckScene.SilenceAt);
+        return SoundCheckAnalysis.Analyse(capture, rate, music, effect, SoundCheckScene.SilenceAt - SoundCheckScene.EffectAt);
     }
 
     /// <summary>

@@ -104,6 +104,8 @@ internal sealed class HostGame : Game
             return;
         if (!guard.Run("Draw", drawFrame))
             guard.Run("Draw", recoverDrawing);
+        if (frames == 0)
+            Log.Info($"First frame drawn {StartClock.SinceProcessStart().TotalMilliseconds:0} ms after the start.");
         frames++;
         if (options.Frames is int n && frames >= n)
         {

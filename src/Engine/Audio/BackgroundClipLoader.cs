@@ -3,13 +3,16 @@ namespace LaneCross.Engine;
 /// <summary>
 /// Loads clips one after another on a low-priority thread, so that their first play finds them ready.
 /// A clip asked for before its turn simply loads where it is asked for; the other waits for it.
+/// Clips asked for with <see cref="LoadFirst"/> (one about to play) go before everything queued.
 /// </summary>
 public static class BackgroundClipLoader
 {
     private static readonly object gate = new();
+    private static readonly Queue<AudioClip> urgent = new();
     private static readonly Queue<AudioClip> queue = new();
     private static readonly ManualResetEventSlim idle = new(initialState: true);
     private static bool running;
+    private const int LargeClipSamples = 1 << 20;
 
     public static void Load(IEnumerable<AudioClip> clips)
     {
@@ -17,33 +20,58 @@ public static class BackgroundClipLoader
         {
             foreach (var clip in clips)
                 if (!clip.IsLoaded) queue.Enqueue(clip);
-            if (running || queue.Count == 0) return;
-            running = true;
-            idle.Reset();
-            new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Clip loader" }.Start();
+            Wake();
+        }
+    }
+
+    /// <summary>Loads the clip ahead of everything already queued, without blocking the caller.</summary>
+    public static void LoadFirst(AudioClip clip)
+    {
+        lock (gate)
+        {
+            if (clip.IsLoaded || urgent.Contains(clip)) return;
+            urgent.Enqueue(clip);
+            Wake();
         }
     }
 
     /// <summary>Blocks until every queued clip is loaded (before a test removes the folder the renders go to).</summary>
     public static void WaitUntilIdle() => idle.Wait();
 
+    private static void Wake()
+    {
+        if (running || urgent.Count + queue.Count == 0) return;
+        running = true;
+        idle.Reset();
+        new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Clip loader" }.Start();
+    }
+
     private static void Run()
     {
         while (true)
         {
             AudioClip? clip;
+            bool first;
             lock (gate)
             {
-                if (!queue.TryDequeue(out clip))
+                first = urgent.TryDequeue(out clip);
+                if (!first) queue.TryDequeue(out clip);
+                if (clip is null)
                 {
                     running = false;
                     idle.Set();
                     return;
                 }
             }
+            // A clip someone waits to hear is worth the frame loop's own priority; the rest are not.
+            Thread.CurrentThread.Priority = first ? ThreadPriority.Normal : ThreadPriority.BelowNormal;
             try
             {
+                bool rendered = !clip.IsLoaded;
                 _ = clip.Samples;
+                // A piece of music leaves several times its own size in scratch buffers behind; handing them
+                // back now keeps the first start's peak down instead of waiting for the next collection.
+                if (rendered && clip.FrameCount * clip.Channels >= LargeClipSamples) GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
             }
             catch (Exception problem)
             {

@@ -88,7 +88,8 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
         try
         {
             if (!File.Exists(path)) return null;
-            var decoded = WavFile.Decode(File.ReadAllBytes(path));
+            using var file = File.OpenRead(path);
+            var decoded = WavFile.Read(file);
             // A render of another shape is not what this source makes (a damaged file); render again.
             if (decoded is not var (samples, rate, channels) || rate != plan.Frequency || channels != plan.Channels
                 || samples.Length != plan.Frames * plan.Channels) return null;
@@ -120,7 +121,7 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             // Written aside and moved into place, so a crash mid-write leaves no half file to be read later.
             string temporary = path + "." + Environment.CurrentManagedThreadId + ".part";
-            File.WriteAllBytes(temporary, WavFile.Encode(clip.Samples, clip.Frequency, clip.Channels));
+            using (var file = File.Create(temporary)) WavFile.Write(file, clip.Samples, clip.Frequency, clip.Channels);
             File.Move(temporary, path, overwrite: true);
             RemoveStale(path);
         }

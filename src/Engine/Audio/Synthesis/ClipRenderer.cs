@@ -11,19 +11,20 @@ public static class ClipRenderer
 
     public static SynthesizedClip Render(ClipSource source)
     {
-        float[] samples;
+        Memory<float> rendered;
         int rate, channels;
         if (source.Music is { } music)
         {
-            samples = MusicRenderer.Render(music);
+            rendered = MusicRenderer.Render(music);
             (rate, channels) = (music.SampleRate, music.Channels);
         }
         else
         {
             var effect = source.Effect!;
-            samples = EffectRenderer.Render(effect);
+            rendered = EffectRenderer.Render(effect);
             (rate, channels) = (effect.SampleRate, 1);
         }
+        var samples = rendered.Span;
         Loudness.Level(samples, channels, rate, source.Kind);
         return new SynthesizedClip(source.Name, Loudness.ToPcm(samples), rate, channels, source.Kind, source.Loops);
     }

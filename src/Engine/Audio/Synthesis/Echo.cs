@@ -12,15 +12,16 @@ public static class Echo
     {
         int delay = Math.Max(1, (int)(delaySeconds * rate)) * channels;
         if (delay >= output.Length || wet <= 0) return;
-        var repeats = new float[output.Length];
+        // Only the last delay's worth of repeats is ever heard again, so a ring of that length holds them.
+        var repeats = new float[delay];
         var tone = new OnePole[channels];
         for (int c = 0; c < channels; c++) tone[c] = new OnePole(damping, rate);
         float loop = Math.Clamp(feedback, 0f, 0.95f);
-        for (int i = delay; i < output.Length; i++)
+        for (int i = delay, slot = 0; i < output.Length; i++, slot = slot + 1 == delay ? 0 : slot + 1)
         {
-            // Each repeat hears the dry send and the repeat before it, one delay ago.
-            float repeat = tone[i % channels].LowPass(send[i - delay] + repeats[i - delay] * loop);
-            repeats[i] = repeat;
+            // Each repeat hears the dry send and the repeat before it, one delay ago (the slot it overwrites).
+            float repeat = tone[i % channels].LowPass(send[i - delay] + repeats[slot] * loop);
+            repeats[slot] = repeat;
             output[i] += repeat * wet;
         }
     }

@@ -35,7 +35,7 @@ public static class Loudness
 
     public static float ToDecibels(float level) => 20f * MathF.Log10(Math.Max(level, 1e-9f));
 
-    public static void Level(float[] samples, int channels, int rate, ClipKind kind)
+    public static void Level(Span<float> samples, int channels, int rate, ClipKind kind)
     {
         float target = MathF.Pow(10f, TargetDecibels(kind) / 20f);
         // Limiting lowers the level a little, so level and limit again until it settles.

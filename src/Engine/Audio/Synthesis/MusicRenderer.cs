@@ -24,7 +24,8 @@ public static class MusicRenderer
         return (int)((SoundingEnd(spec) + echo) * spec.SampleRate) + 1;
     }
 
-    public static float[] Render(MusicSpec spec)
+    /// <summary>The samples, interleaved, <see cref="FrameCount"/> frames of them.</summary>
+    public static Memory<float> Render(MusicSpec spec)
     {
         int rate = spec.SampleRate, channels = spec.Channels;
         int loopFrames = LoopFrames(spec);
@@ -36,7 +37,9 @@ public static class MusicRenderer
         uint seed = spec.Seed;
         foreach (var track in spec.Tracks) MixTrack(track, mix, send, rate, channels, seed += 104729u);
         if (send != null) Echo.Apply(send, mix, channels, rate, echoSeconds, spec.EchoFeedback, EchoWet);
-        return spec.Loop ? Fold(mix, loopFrames * channels) : Trailing.Fade(mix, channels, rate);
+        if (!spec.Loop) return Trailing.Fade(mix, channels, rate);
+        Fold(mix, loopFrames * channels);
+        return mix.AsMemory(0, loopFrames * channels);
     }
 
     private static int LoopFrames(MusicSpec spec) => (int)Math.Round(spec.LengthSeconds * spec.SampleRate);
@@ -116,10 +119,9 @@ public static class MusicRenderer
         return tail;
     }
 
-    private static float[] Fold(float[] mix, int loopLength)
+    // In place: a copy of a whole piece is tens of megabytes the first start does not need.
+    private static void Fold(float[] mix, int loopLength)
     {
-        var loop = new float[loopLength];
-        for (int i = 0; i < mix.Length; i++) loop[i % loopLength] += mix[i];
-        return loop;
+        for (int i = loopLength; i < mix.Length; i++) mix[i % loopLength] += mix[i];
     }
 }

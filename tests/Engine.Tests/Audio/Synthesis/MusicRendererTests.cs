@@ -24,10 +24,10 @@ public sealed class MusicRendererTests
     [Fact]
     public void A_folded_loop_sounds_exactly_like_the_piece_playing_on_into_its_next_round()
     {
-        var looped = MusicRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece).Music!);
+        var looped = MusicRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece).Music!).ToArray();
         var twice = ClipSourceParser.Parse("p", "p", RingingPiece.Replace("bars 2", "bars 4")).Music!;
         twice.Loop = false;
-        var playedOn = MusicRenderer.Render(twice);
+        var playedOn = MusicRenderer.Render(twice).ToArray();
 
         float worst = 0;
         for (int i = 0; i < looped.Length; i++) worst = Math.Max(worst, Math.Abs(looped[i] - playedOn[looped.Length + i]));
@@ -41,7 +41,7 @@ public sealed class MusicRendererTests
         var source = ClipSourceParser.Parse("p", "p",
             "music\ntempo 120\nsteps 4\nbars 1\nvoice a\nwave sine\nenv 0.01 0.1 0.8 0.5\ngate 1\npattern p | . . 1 - |\nplay p\n");
         source.Music!.Loop = false;
-        var cut = MusicRenderer.Render(source.Music)[..(2 * 88200)];
+        var cut = MusicRenderer.Render(source.Music).Span[..(2 * 88200)];
         Loudness.Level(cut, 2, 44100, ClipKind.Music);
 
         Assert.True(LoopSeam.Roughness(Loudness.ToPcm(cut), 2) > 1f);
