@@ -15,7 +15,7 @@ public static partial class Templates
     {
         var loader = new DefinitionLoader();
         var definitions = loader.LoadFolder(folder);
-        if (loader.Problems.Count > 0) throw new DefinitionException(loader.Problems.ToArray());
+        if (loader.Problems.Count > 0) throw new DefinitionException(loader.Problems);
         foreach (var definition in definitions) Register(definition.Path, definition.Build);
         return definitions.Count;
     }

@@ -11,7 +11,9 @@ internal sealed class DefinitionLoader
     private readonly HashSet<DefinitionProblem> reported = new();
     private readonly HashSet<string> faulty = new(StringComparer.Ordinal);
 
-    public IReadOnlyList<DefinitionProblem> Problems => problems;
+    /// <summary>The problems so far, by file and line.</summary>
+    public IReadOnlyList<DefinitionProblem> Problems =>
+        problems.OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line).ToArray();
 
     /// <summary>The definition of <paramref name="path"/>, or null when it or a base has problems.</summary>
     public TemplateDefinition? Load(string path)

@@ -48,7 +48,7 @@ internal sealed partial class DefinitionReader
         }
         if (lead % 2 != 0)
         {
-            Report($"indented by {lead} spaces; indent by two spaces per level");
+            Report($"indented by {lead} space{(lead == 1 ? "" : "s")}; indent by two spaces per level");
             return;
         }
         var depth = lead / 2;

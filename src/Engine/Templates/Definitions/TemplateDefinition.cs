@@ -24,7 +24,7 @@ public sealed class TemplateDefinition
     public static TemplateDefinition Load(string path)
     {
         var loader = new DefinitionLoader();
-        return loader.Load(path) ?? throw new DefinitionException(loader.Problems.ToArray());
+        return loader.Load(path) ?? throw new DefinitionException(loader.Problems);
     }
 
     /// <summary>Builds the template's detached tree, as a template builder does.</summary>
