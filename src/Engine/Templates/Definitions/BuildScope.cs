@@ -33,7 +33,8 @@ internal sealed class BuildScope(bool checking)
             return null;
         }
         var known = Templates.Exists(path);
-        if (Checking && !known) known = ResourcePath.FindFile(Application.AssetsDirectory, DefinitionFile.FileName(path)) is not null;
+        if (Checking && !known && !DefinitionFile.IsBase(path))
+            known = ResourcePath.FindFile(Application.AssetsDirectory, DefinitionFile.FileName(path)) is not null;
         if (!known)
         {
             Fail(spot, $"{subject}: no template is registered as \"{path}\"");

@@ -50,7 +50,13 @@ internal static class DefinitionBuilder
     private static void Set(ComponentPlan component, Component instance, FieldPlan field, BuildScope scope)
     {
         var written = field.Value!;
-        var value = written.Resolve(scope);
+        object? value;
+        try { value = written.Resolve(scope); }
+        catch (ResourceException e)
+        {
+            scope.Fail(written.Spot, $"{component.Name}.{field.Member.Name}: {e.Message}");
+            return;
+        }
         // A check only looks for the templates and animation sets a value names; it has nothing to store.
         if (value is null && scope.Checking && written is not ConstantValue) return;
         try { field.Member.Set(instance, value); }

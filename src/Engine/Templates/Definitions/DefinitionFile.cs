@@ -12,6 +12,9 @@ internal sealed class DefinitionFile(string path, ObjectSyntax root)
 
     public SourceSpot BaseSpot { get; set; }
 
+    /// <summary>A base ("Prefabs/Unit/_Soldier") is laid under other definitions and is no template itself.</summary>
+    public static bool IsBase(string path) => path[(path.LastIndexOf('/') + 1)..].StartsWith('_');
+
     /// <summary>The file as messages name it, relative to the assets folder.</summary>
     public static string FileName(string path) => path + ".txt";
 }

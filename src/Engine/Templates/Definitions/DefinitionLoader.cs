@@ -49,8 +49,8 @@ internal sealed class DefinitionLoader
         if (!Directory.Exists(directory))
             throw new ResourceException(folder, $"No definition folder \"{folder}\" in \"{assets}\".");
         return Directory.EnumerateFiles(directory, "*.txt", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(file).StartsWith('_') == bases)
             .Select(file => Path.GetRelativePath(assets, file).Replace(Path.DirectorySeparatorChar, '/')[..^".txt".Length])
+            .Where(path => DefinitionFile.IsBase(path) == bases)
             .Order(StringComparer.Ordinal)
             .ToList();
     }

@@ -31,7 +31,7 @@ internal static partial class ScalarReaders
         if (type == typeof(Color)) return Constant<Color>(TryColor);
         if (type == typeof(Sprite) || type == typeof(Texture)) return (text, spot, scope, subject) => Picture(type == typeof(Sprite), text, spot, scope, subject);
         if (type == typeof(AnimatorController)) return AnimationSet;
-        if (type == typeof(SceneObject) || type == typeof(Transform) || type.IsSubclassOf(typeof(Component)))
+        if (type == typeof(SceneObject) || type == typeof(Transform) || typeof(Component).IsAssignableFrom(type))
             return (text, spot, scope, subject) => Reference(type, text, spot, scope, subject);
         return null;
     }
@@ -75,8 +75,11 @@ internal static partial class ScalarReaders
         if (text == None) return new ConstantValue(spot, null);
         try { ResourcePath.Validate(text); }
         catch (ResourceException e) { return scope.Fail(spot, $"{subject}: {e.Message}"); }
-        if (ResourcePath.FindFile(Application.AssetsDirectory, text, Resources.TextureExtensions) is null)
+        var file = ResourcePath.FindFile(Application.AssetsDirectory, text, Resources.TextureExtensions);
+        if (file is null)
             return scope.Fail(spot, $"{subject}: no picture \"{text}\" in the assets (looked for {text}.png)");
+        if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            return scope.Fail(spot, $"{subject}: \"{text}\" is not a picture; pictures are .png files");
         return new PictureValue(spot, text, asSprite);
     }
 

@@ -8,7 +8,7 @@ internal sealed class SettingSyntax(string key, string text, SourceSpot spot, Se
 {
     public string Key { get; } = key;
 
-    public string Text { get; set; } = text;
+    public string Text { get; } = text;
 
     public SourceSpot Spot { get; } = spot;
 
