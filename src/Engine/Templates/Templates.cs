@@ -4,7 +4,7 @@ namespace LaneCross.Engine;
 /// Object trees registered under resource paths ("Prefabs/Unit/…") and built once, on first use, as detached
 /// templates that are never updated; <see cref="SceneObject.Instantiate"/> makes live copies.
 /// </summary>
-public static class Templates
+public static partial class Templates
 {
     private static readonly Dictionary<string, Func<SceneObject>> builders = new();
     private static readonly Dictionary<string, SceneObject> built = new();
