@@ -34,45 +34,27 @@ internal static class BenchDrawScene
 
     private static void BuildLabels(Random random)
     {
-        var canvas = new SceneObject("WorldCanvas", null, rect: true);
-        canvas.AddComponent<Canvas>().RenderMode = CanvasRenderMode.WorldSpace;
-        canvas.Transform.LocalScale = new Vector3(0.025f, 0.025f, 1);
+        var canvas = UIKit.WorldCanvas("WorldCanvas", 0.025f);
         for (int i = 0; i < LabelCount; i++)
         {
-            var label = new SceneObject("Label " + i, canvas.Transform, rect: true);
-            label.RectTransform!.AnchoredPosition = new Vector2(random.NextSingle() * 680 - 340, random.NextSingle() * 360 - 180);
-            label.RectTransform.SizeDelta = new Vector2(160, 40);
-            var text = label.AddComponent<Engine.Text>();
-            text.Content = $"{random.Next(1000)}/1000";
-            text.FontSize = 24;
-            text.Alignment = TextAnchor.MiddleCenter;
+            var at = Place.Centre(random.NextSingle() * 680 - 340, random.NextSingle() * 360 - 180, 160, 40);
+            canvas.Label("Label " + i, at, $"{random.Next(1000)}/1000", 24);
         }
     }
 
     // A grid of framed panels, each with a caption, covering the whole layout.
     private static void BuildInterface()
     {
-        var canvas = new SceneObject("Canvas", null, rect: true).AddComponent<Canvas>();
+        var canvas = UIKit.ScreenCanvas("Canvas");
         var panel = Sprite.Whole(Resources.LoadTexture("Demo/panel"));
         for (int row = 0; row < 8; row++)
             for (int col = 0; col < 8; col++)
             {
-                var o = new SceneObject($"Panel {row} {col}", canvas.Transform, rect: true);
-                var rect = o.RectTransform!;
-                rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-                rect.AnchoredPosition = new Vector2(71 + col * 142, 40 + row * 80);
-                rect.SizeDelta = new Vector2(136, 74);
-                var image = o.AddComponent<Image>();
-                image.Sprite = panel;
+                var image = canvas.Image($"Panel {row} {col}", Place.BottomLeft(3 + col * 142, 3 + row * 80, 136, 74),
+                    new Color(1, 1, 1, 0.3f), panel);
                 image.Type = ImageType.Sliced;
                 image.SliceBorder = new Vector4(12, 12, 12, 12);
-                image.Color = new Color(1, 1, 1, 0.3f);
-                var caption = new SceneObject("Text", o.Transform, rect: true);
-                caption.RectTransform!.SizeDelta = new Vector2(136, 74);
-                var text = caption.AddComponent<Engine.Text>();
-                text.Content = row % 2 == 0 ? "カード獲得！" : "<color=#7CF781>120(3↑)</color>/200";
-                text.FontSize = 20;
-                text.Alignment = TextAnchor.MiddleCenter;
+                image.SceneObject.Label("Text", Place.Stretch, row % 2 == 0 ? "カード獲得！" : "<color=#7CF781>120(3↑)</color>/200", 20);
             }
     }
 }

@@ -70,7 +70,12 @@ public sealed partial class World
             if (component.IsRemovalRequested) continue;
             if (active)
             {
-                if (batchDepth > 0 && !component.awakened) continue;
+                if (batchDepth > 0 && !component.awakened)
+                {
+                    // Made hidden before this batch, it is in no batch's list: this one wakes it with its own.
+                    batch.Add(component);
+                    continue;
+                }
                 if (!component.awakened) Wake(component);
                 if (component.Enabled) Enable(component);
             }

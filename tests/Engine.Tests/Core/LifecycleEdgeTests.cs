@@ -57,6 +57,29 @@ public sealed class LifecycleEdgeTests : IDisposable
             journal);
     }
 
+    [Fact]
+    public void An_object_built_hidden_wakes_when_a_later_batch_shows_it()
+    {
+        SceneObject overlay = null!;
+        host.Build(() =>
+        {
+            overlay = new SceneObject("overlay");
+            overlay.SetActive(false);
+            new SceneObject("panel", overlay.Transform).AddComponent<Marker>().Label = "panel";
+        });
+        Assert.Empty(journal);
+
+        host.Build(() =>
+        {
+            overlay.SetActive(true);
+            journal.Add("shown");
+        });
+
+        // Like the objects the batch makes, it wakes when the batch ends.
+        Assert.Equal(["shown", "panel.Awake", "panel.OnEnable"], journal);
+        Assert.True(overlay.Transform.GetChild(0).Owner.GetComponent<Marker>()!.IsActiveAndEnabled);
+    }
+
     private sealed class SelfHider : Component
     {
         protected internal override void OnEnable()

@@ -27,7 +27,7 @@ public sealed class CanvasLifetimeTests
         host.Build(() =>
         {
             canvas = new SceneObject("Canvas", null, rect: true).AddComponent<Canvas>();
-            UIFixture.Element("Panel", canvas.Transform, 0, 0, 100, 100).AddComponent<Image>();
+            canvas.SceneObject.Element("Panel", Place.BottomLeft(0, 0, 100, 100)).AddComponent<Image>();
         });
         host.Step();
         return new WeakReference(canvas);

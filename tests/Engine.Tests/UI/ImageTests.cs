@@ -12,7 +12,7 @@ public sealed class ImageTests : IDisposable
     public ImageTests()
     {
         Image made = null!;
-        ui.Host.Build(() => made = UIFixture.Element("Image", ui.Canvas.Transform, 0, 0, 200, 100).AddComponent<Image>());
+        ui.Host.Build(() => made = ui.Root.Element("Image", Place.BottomLeft(0, 0, 200, 100)).AddComponent<Image>());
         image = made;
         image.Sprite = new Sprite(new Texture("Textures/test", null, 50, 50), new PixelRect(0, 0, 50, 50), new Vector2(0.5f, 0.5f));
     }

@@ -16,10 +16,10 @@ public sealed class LayoutGroupTests : IDisposable
         var children = new List<RectTransform>();
         ui.Host.Build(() =>
         {
-            var o = UIFixture.Element("Group", ui.Canvas.Transform, 100, 100, 400, 300);
+            var o = ui.Root.Element("Group", Place.BottomLeft(100, 100, 400, 300));
             group = o.AddComponent<T>();
             foreach (var size in sizes)
-                children.Add(UIFixture.Element("Child", o.Transform, 0, 0, size.X, size.Y).RectTransform!);
+                children.Add(o.Element("Child", Place.BottomLeft(0, 0, size.X, size.Y)).RectTransform!);
         });
         return (group, children);
     }

@@ -45,7 +45,7 @@ public sealed class RaycastTests : IDisposable
     public void A_tap_on_a_caption_bubbles_up_to_its_button()
     {
         var button = Button("Ok", ui.Canvas.Transform, 100, 100);
-        ui.Host.Build(() => UIFixture.Element("Text", button.Transform, 10, 10, 50, 20).AddComponent<Text>().Content = "OK");
+        ui.Host.Build(() => button.SceneObject.Element("Text", Place.BottomLeft(10, 10, 50, 20)).AddComponent<Text>().Content = "OK");
         ui.Tap(115, 115);
         Assert.Equal(["Ok"], clicked);
     }
@@ -71,7 +71,7 @@ public sealed class RaycastTests : IDisposable
     {
         Button("Beneath", ui.Canvas.Transform, 100, 100);
         SceneObject panel = null!;
-        ui.Host.Build(() => panel = UIFixture.Element("Panel", ui.Canvas.Transform, 0, 0, 500, 500));
+        ui.Host.Build(() => panel = ui.Root.Element("Panel", Place.BottomLeft(0, 0, 500, 500)));
         var group = panel.AddComponent<CanvasGroup>();
         group.Interactable = false;
         group.Alpha = 0.5f;
@@ -91,8 +91,8 @@ public sealed class RaycastTests : IDisposable
         SceneObject outer = null!, inner = null!;
         ui.Host.Build(() =>
         {
-            outer = UIFixture.Element("Outer", ui.Canvas.Transform, 0, 0, 10, 10);
-            inner = UIFixture.Element("Inner", outer.Transform, 0, 0, 10, 10);
+            outer = ui.Root.Element("Outer", Place.BottomLeft(0, 0, 10, 10));
+            inner = outer.Element("Inner", Place.BottomLeft(0, 0, 10, 10));
         });
         outer.AddComponent<CanvasGroup>().Alpha = 0.5f;
         var innerGroup = inner.AddComponent<CanvasGroup>();

@@ -18,7 +18,7 @@ public sealed class ScrollRectTests : IDisposable
         ScrollRect s = null!;
         ui.Host.Build(() =>
         {
-            var view = UIFixture.Element("Scroll View", ui.Canvas.Transform, 100, 100, 300, 200);
+            var view = ui.Root.Element("Scroll View", Place.BottomLeft(100, 100, 300, 200));
             view.AddComponent<Image>();
             var content = new SceneObject("Content", view.Transform, rect: true).RectTransform!;
             content.SetAnchor(new Vector2(0, 1));
@@ -53,7 +53,7 @@ public sealed class ScrollRectTests : IDisposable
         PressRecorder recorder = null!;
         ui.Host.Build(() =>
         {
-            var o = UIFixture.Element("Tile", scroll.Content!, 0, 400, 300, 100);
+            var o = scroll.Content!.Owner.Element("Tile", Place.BottomLeft(0, 400, 300, 100));
             o.AddComponent<Image>();
             recorder = o.AddComponent<PressRecorder>();
         });
@@ -74,7 +74,7 @@ public sealed class ScrollRectTests : IDisposable
         ui.Host.Step();
         ui.Host.Build(() =>
         {
-            for (int i = 0; i < 10; i++) UIFixture.Element($"Stage {i}", scroll.Content, 0, 0, 300, 100);
+            for (int i = 0; i < 10; i++) scroll.Content.Owner.Element($"Stage {i}", Place.BottomLeft(0, 0, 300, 100));
         });
         scroll.VerticalNormalizedPosition = 0;
         Assert.Equal(1100f, UILayout.GetCanvasRect(scroll.Content).Height);

@@ -14,7 +14,7 @@ public sealed class TemplateCopyTests : IDisposable
     {
         Templates.Register("Tests/CardButton", () =>
         {
-            var o = UIFixture.Element("Card", null!, 0, 0, 100, 100);
+            var o = UIKit.Element(null, "Card", Place.BottomLeft(0, 0, 100, 100));
             o.AddComponent<Image>();
             o.AddComponent<Button>();
             o.AddComponent<VerticalLayoutGroup>().Padding.Top = 7;

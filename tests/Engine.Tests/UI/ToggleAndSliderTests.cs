@@ -15,9 +15,9 @@ public sealed class ToggleAndSliderTests : IDisposable
         Toggle toggle = null!;
         ui.Host.Build(() =>
         {
-            var o = UIFixture.Element("Toggle", ui.Canvas.Transform, x, 100, 50, 50);
+            var o = ui.Root.Element("Toggle", Place.BottomLeft(x, 100, 50, 50));
             o.AddComponent<Image>();
-            var check = UIFixture.Element("Check", o.Transform, 5, 5, 40, 40).AddComponent<Image>();
+            var check = o.Element("Check", Place.BottomLeft(5, 5, 40, 40)).AddComponent<Image>();
             toggle = o.AddComponent<Toggle>();
             toggle.Graphic = check;
             toggle.Group = group;
@@ -75,10 +75,10 @@ public sealed class ToggleAndSliderTests : IDisposable
         Slider slider = null!;
         ui.Host.Build(() =>
         {
-            var o = UIFixture.Element("Slider", ui.Canvas.Transform, 100, 100, 200, 20);
+            var o = ui.Root.Element("Slider", Place.BottomLeft(100, 100, 200, 20));
             o.AddComponent<Image>();
-            var fillArea = UIFixture.Element("Fill Area", o.Transform, 0, 0, 200, 20);
-            var fill = UIFixture.Element("Fill", fillArea.Transform, 0, 0, 0, 0);
+            var fillArea = o.Element("Fill Area", Place.BottomLeft(0, 0, 200, 20));
+            var fill = fillArea.Element("Fill", Place.BottomLeft(0, 0, 0, 0));
             fill.AddComponent<Image>();
             slider = o.AddComponent<Slider>();
             slider.FillRect = fill.RectTransform;

@@ -20,34 +20,16 @@ internal sealed class UIFixture : IDisposable
     public Canvas Canvas { get; private set; } = null!;
     public EventSystem Events => Host.World.GetSystem<EventSystem>();
 
-    public Canvas NewCanvas(string name, int sortingOrder = 0)
-    {
-        var canvas = new SceneObject(name, null, rect: true).AddComponent<Canvas>();
-        canvas.SortingOrder = sortingOrder;
-        return canvas;
-    }
+    /// <summary>The object of the reference-size canvas, which the kit's factories build on.</summary>
+    public SceneObject Root => Canvas.SceneObject;
 
-    /// <summary>An element at (x, y) from its parent's bottom-left corner, pivot bottom-left.</summary>
-    public static SceneObject Element(string name, Transform parent, float x, float y, float width, float height)
-    {
-        var o = new SceneObject(name, parent, rect: true);
-        var rt = o.RectTransform!;
-        rt.SetAnchor(Vector2.Zero);
-        rt.Pivot = Vector2.Zero;
-        rt.AnchoredPosition = new Vector2(x, y);
-        rt.SizeDelta = new Vector2(width, height);
-        return o;
-    }
+    public Canvas NewCanvas(string name, int sortingOrder = 0) => UIKit.ScreenCanvas(name, sortingOrder).GetComponent<Canvas>()!;
 
+    /// <summary>A button at (x, y) from its parent's bottom-left corner.</summary>
     public Button Button(string name, Transform parent, float x, float y, float width = 100, float height = 50)
     {
         Button button = null!;
-        Host.Build(() =>
-        {
-            var o = Element(name, parent, x, y, width, height);
-            o.AddComponent<Image>();
-            button = o.AddComponent<Button>();
-        });
+        Host.Build(() => button = parent.Owner.Button(name, Place.BottomLeft(x, y, width, height)));
         return button;
     }
 

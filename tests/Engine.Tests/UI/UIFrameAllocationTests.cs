@@ -15,9 +15,9 @@ public sealed class UIFrameAllocationTests : IDisposable
         {
             for (int row = 0; row < 2; row++)
             {
-                var view = UIFixture.Element("Row", ui.Canvas.Transform, 0, row * 64, 1136, 60);
+                var view = ui.Root.Element("Row", Place.BottomLeft(0, row * 64, 1136, 60));
                 view.AddComponent<Image>();
-                var content = UIFixture.Element("Content", view.Transform, 0, 0, 2600, 60);
+                var content = view.Element("Content", Place.BottomLeft(0, 0, 2600, 60));
                 content.AddComponent<HorizontalLayoutGroup>().Spacing = 10;
                 var scroll = view.AddComponent<ScrollRect>();
                 scroll.Content = content.RectTransform;
@@ -25,7 +25,7 @@ public sealed class UIFrameAllocationTests : IDisposable
                 scroll.Vertical = false;
                 for (int i = 0; i < 4; i++)
                 {
-                    var tile = UIFixture.Element("Tile", content.Transform, 0, 0, 120, 60);
+                    var tile = content.Element("Tile", Place.BottomLeft(0, 0, 120, 60));
                     tile.AddComponent<Image>();
                     tile.AddComponent<Button>();
                 }

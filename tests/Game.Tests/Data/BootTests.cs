@@ -34,7 +34,7 @@ public sealed class BootTests : IDisposable
         Assert.NotNull(Talvor.Services.Ranking.TalvorRanking.instance);
         Assert.NotNull(Talvor.Advertisements.InterstitialAdvertisement.instance);
         Assert.NotNull(Talvor.VideoRecording.VideoRecording.instance);
-        Assert.Equal(TitlePlaceholder.GameName, SceneObject.Find("Title")!.GetComponent<Text>()!.Content);
+        Assert.Equal(TitlePlaceholder.GameName, SceneObject.Find("Name")!.GetComponent<Text>()!.Content);
         Assert.Equal(BGMData.TITLE, SoundManager.instance.currentBGM);
         Assert.StartsWith("開放済みステージ 1 / 21", SceneObject.FindObjectOfType<TitlePlaceholder>()!.status!.Content);
     }
@@ -52,7 +52,7 @@ public sealed class BootTests : IDisposable
         }
         finally
         {
-            SceneManager.Register(GameScenes.Title, TitlePlaceholder.Build);
+            SceneManager.Register(GameScenes.Title, TitlePlaceholderLayout.BuildScene);
         }
     }
 }

@@ -14,7 +14,7 @@ public static class GameScenes
     public static void Register()
     {
         SceneManager.Register(Boot, BuildBoot);
-        if (!SceneManager.IsRegistered(Title)) SceneManager.Register(Title, TitlePlaceholder.Build);
+        if (!SceneManager.IsRegistered(Title)) SceneManager.Register(Title, TitlePlaceholderLayout.BuildScene);
     }
 
     private static void BuildBoot()

@@ -1,0 +1,29 @@
+using LaneCross.Engine;
+using Talvor.Database.Schema;
+
+/// <summary>
+/// Stands in for the title page until the menus exist: it opens the database (the first start copies it here), says
+/// how far the player has come and plays the title music.
+/// </summary>
+public sealed class TitlePlaceholder : Component
+{
+    public const string GameName = "レーンクロス";
+
+    private static readonly Part<Text> StatusLine = new("Status");
+
+    public Text? status;
+
+    protected override void Awake() => status = StatusLine.Of(this);
+
+    protected override void Start()
+    {
+        var connection = DataService.instance.connection;
+        var open = connection.Table<MstStage>().Count(s => s.is_show == 1);
+        var total = connection.Table<MstStage>().Count();
+        var line = $"開放済みステージ {open} / {total}";
+        if (DataService.DamagedFileNotice is { } notice) line += "\n" + notice;
+        status!.Content = line;
+        Log.Info($"{GameName}: {line}");
+        SoundManager.instance.PlayBGM(BGMData.TITLE, false, true);
+    }
+}
