@@ -21,9 +21,27 @@ public class Transform
 
     public Vector3 LocalPosition { get; set; }
 
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (this is RectTransform) UILayout.Invalidate();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (this is RectTransform) UILayout.Invalidate();
+        }
+    } = Vector3.One;
 
     public int ChildCount => children.Count;
 
@@ -108,6 +126,7 @@ public class Transform
         Parent = parent;
         if (parent is null) Owner.World?.AddRoot(Owner);
         else parent.children.Add(this);
+        if (this is RectTransform) UILayout.Invalidate();
 
         if (worldPositionStays)
         {
