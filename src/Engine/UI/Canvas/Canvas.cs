@@ -63,7 +63,7 @@ public sealed class Canvas : Component
         UILayout.Invalidate();
     }
 
-    /// <summary>Active and enabled root canvases, in drawing order (lowest sorting order first, ties in creation order).</summary>
+    /// <summary>Active and enabled root canvases, in drawing order (lowest sorting order first, ties in hierarchy order: the roots' sibling order).</summary>
     public static void GetRootCanvasesInDrawOrder(List<Canvas> results)
     {
         if (World.Current?.FindSystem<CanvasRegistry>() is not { } registry) return;
@@ -78,7 +78,7 @@ public sealed class Canvas : Component
     }
 
     private static bool DrawsAfter(Canvas a, Canvas b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.sequence > b.sequence;
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : HierarchyOrder.Compare(a.Transform, b.Transform) > 0;
 
     /// <summary>Every graphic of this canvas that should be drawn, back to front: parents before children, earlier siblings first.</summary>
     public void GetGraphicsInDrawOrder(List<Graphic> results) => Collect(Transform, results);
