@@ -46,15 +46,17 @@ public static class Application
     public static void SetAssetsDirectory(string? path) =>
         assetsDirectory = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
 
-    /// <summary>Frames per second the host paces the game loop at; kept by the current world's clock.</summary>
+    /// <summary>
+    /// Frames per second the host paces the game loop at (the host divides by it). This is the only place it is
+    /// set; zero or less is refused. It belongs to the application, not to one world.
+    /// </summary>
     public static int TargetFrameRate
     {
-        get => World.Current?.Clock.TargetFrameRate ?? targetFrameRate;
+        get => targetFrameRate;
         set
         {
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
             targetFrameRate = value;
-            if (World.Current is { } world) world.Clock.TargetFrameRate = value;
         }
     }
 
