@@ -5,7 +5,9 @@ public static class Application
 {
     private static string? dataDirectory;
     private static string? assetsDirectory;
-    private static int targetFrameRate = 30;
+    public const int DefaultFrameRate = 30;
+
+    private static int targetFrameRate = DefaultFrameRate;
     private static bool reportedUnwritable;
 
     /// <summary>
@@ -74,6 +76,17 @@ public static class Application
     {
         if (ScreenCaptureHook is { } capture) capture(path);
         else Log.Warning($"No screen capture available; \"{path}\" was not written.");
+    }
+
+    /// <summary>Default folders, frame rate and browser, no host hooks (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void ResetToDefaults()
+    {
+        SetDataDirectory(null);
+        SetAssetsDirectory(null);
+        targetFrameRate = DefaultFrameRate;
+        ScreenCaptureHook = null;
+        QuitHook = null;
+        BrowserLauncher.ResetOpener();
     }
 
     public static void Quit()

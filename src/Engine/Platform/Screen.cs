@@ -29,6 +29,12 @@ public static class Screen
         }
     } = DefaultHeight;
 
+    internal static void ResetSize()
+    {
+        Width = DefaultWidth;
+        Height = DefaultHeight;
+    }
+
     /// <summary>Width over height; 1 for a degenerate surface so that nothing divides by zero.</summary>
     public static float Aspect => Width > 0 && Height > 0 ? (float)Width / Height : 1f;
 }

@@ -16,6 +16,12 @@ public static class UILayout
 
     public static void Invalidate() => version++;
 
+    internal static void Forget()
+    {
+        cache.Clear();
+        version = 0;
+    }
+
     public static CanvasRect GetCanvasRect(Transform transform) => GetPlacement(transform).Rect;
 
     public static CanvasPlacement GetPlacement(Transform transform)
