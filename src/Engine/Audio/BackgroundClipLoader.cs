@@ -38,7 +38,11 @@ public static class BackgroundClipLoader
     /// <summary>Drops the clips not yet begun and waits for the one loading, so no render outlives its world.</summary>
     internal static void Cancel()
     {
-        lock (gate) queue.Clear();
+        lock (gate)
+        {
+            urgent.Clear();
+            queue.Clear();
+        }
         idle.Wait();
     }
 

@@ -11,8 +11,8 @@ public static class EngineState
 {
     /// <summary>
     /// Restores physics layers, the layer matrix and gravity; the screen size; the preference store; the data and
-    /// assets folders, the frame rate and the host hooks; the template and scene registries (emptied: whoever starts
-    /// a world registers what it needs after this); the picture and sound caches and audio providers; the
+    /// assets folders, the frame rate and the host hooks; the template, animator controller and scene registries and
+    /// the component assemblies definitions may name (emptied: whoever starts a world registers what it needs after this); the picture and sound caches and audio providers; the
     /// synthesizer and its queued renders; the interface layout cache; the default tween easing; the sprites'
     /// creation count; and leaves no world current. Time scale, input and every other setting of a world start
     /// fresh with that world. The log and its sinks belong to whoever attached them and are left alone.
@@ -29,6 +29,8 @@ public static class EngineState
         Application.ResetToDefaults();
         Preferences.Use(null);
         Templates.Clear();
+        AnimatorControllers.Clear();
+        ComponentTypes.Reset();
         SceneManager.Clear();
         SynthesizedAudio.Reset();
         Resources.Forget();

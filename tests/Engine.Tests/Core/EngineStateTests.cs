@@ -122,6 +122,8 @@ public sealed class EngineStateTests : IDisposable
         Engine.Preferences.Use(new PreferenceStore(scratch.File("elsewhere.json")));
         Engine.Preferences.SetInt("DECK_INDEX", 3);
         Templates.Register("Tests/Leak", () => new SceneObject("Leak"));
+        AnimatorControllers.Register("Leak", () => new AnimatorController("Leak"));
+        ComponentTypes.Register(typeof(Definitions.FixtureLife).Assembly);
         SceneManager.Register("Leak", () => { });
         Tweens.DefaultEase = Ease.InQuad;
         Time.Scale = 0f;
@@ -144,6 +146,8 @@ public sealed class EngineStateTests : IDisposable
         lines.Add($"hooks {Application.ScreenCaptureHook is null} {Application.QuitHook is null} {BrowserLauncher.Start.Method.Name}");
         lines.Add($"preferences {Engine.Preferences.Store.FilePath} {Engine.Preferences.HasKey("DECK_INDEX")}");
         lines.Add($"templates {string.Join(",", Templates.Paths)}");
+        lines.Add($"animator controllers {string.Join(",", AnimatorControllers.Names)}");
+        lines.Add($"test components nameable {ComponentTypes.Find(nameof(Definitions.FixtureLife), out _) is not null}");
         lines.Add($"scenes {SceneManager.IsRegistered("Leak")}");
         lines.Add($"ease {Tweens.DefaultEase}");
         lines.Add($"time scale {Time.Scale}");

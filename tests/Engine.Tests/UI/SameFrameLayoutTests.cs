@@ -15,8 +15,8 @@ public sealed class SameFrameLayoutTests : IDisposable
     {
         ui.Host.Build(() =>
         {
-            panel = UIFixture.Element("Panel", ui.Canvas.Transform, 100, 100, 400, 200).RectTransform!;
-            card = UIFixture.Element("Card", panel, 10, 20, 50, 80).RectTransform!;
+            panel = ui.Root.Element("Panel", Place.BottomLeft(100, 100, 400, 200)).RectTransform!;
+            card = panel.Owner.Element("Card", Place.BottomLeft(10, 20, 50, 80)).RectTransform!;
         });
         ui.Host.Step();
         Assert.Equal(new CanvasRect(110, 120, 50, 80), UILayout.GetCanvasRect(card));
