@@ -3,10 +3,10 @@ namespace LaneCross.Engine;
 /// <summary>The application's place on this machine: its folders, frame rate, browser, screen capture and exit.</summary>
 public static class Application
 {
-    private static string? dataDirectory;
-    private static string? assetsDirectory;
     public const int DefaultFrameRate = 30;
 
+    private static string? dataDirectory;
+    private static string? assetsDirectory;
     private static int targetFrameRate = DefaultFrameRate;
     private static bool reportedUnwritable;
 
