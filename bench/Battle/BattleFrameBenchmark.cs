@@ -16,19 +16,16 @@ public class BattleFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BattleLayers.Apply();
+        // The host first: it resets the engine, layers included.
         host = new HeadlessHost();
+        BattleLayers.Apply();
         host.Build(() => BattleScene.Build(Units));
         // Twenty seconds of battle: every start has run and the pair tables and lists have reached their working size.
         host.Step(600);
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        host.Dispose();
-        Physics2D.ResetSettings();
-    }
+    public void Cleanup() => host.Dispose();
 
     [Benchmark]
     public void Frame() => host.World.Step(HeadlessHost.DefaultFrameTime);

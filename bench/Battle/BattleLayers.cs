@@ -12,9 +12,9 @@ internal static class BattleLayers
     public const int PlayerShot = 12;
     public const int EnemyShot = 13;
 
+    /// <summary>Defines the layers on a fresh engine (after its host is made: a new host resets them).</summary>
     public static void Apply()
     {
-        Physics2D.ResetSettings();
         Layers.Define(Player, "Player");
         Layers.Define(Enemy, "Enemy");
         Layers.Define(PlayerRange, "PlayerRange");

@@ -15,6 +15,7 @@ internal static class GameLauncher
 
     public static int Run(HostOptions options)
     {
+        EngineState.Reset();
         if (options.DataDirectory is { } data)
             Application.SetDataDirectory(data);
         Log.EnableFileLog();

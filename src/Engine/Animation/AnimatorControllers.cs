@@ -29,6 +29,16 @@ public static class AnimatorControllers
         get { lock (gate) { return builders.Keys.ToArray(); } }
     }
 
+    /// <summary>Forgets every registration and built controller (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void Clear()
+    {
+        lock (gate)
+        {
+            builders.Clear();
+            built.Clear();
+        }
+    }
+
     /// <summary>The controller registered as <paramref name="name"/>; an unknown name fails naming it.</summary>
     public static AnimatorController Get(string name)
     {

@@ -35,6 +35,17 @@ public static class BackgroundClipLoader
         }
     }
 
+    /// <summary>Drops the clips not yet begun and waits for the one loading, so no render outlives its world.</summary>
+    internal static void Cancel()
+    {
+        lock (gate)
+        {
+            urgent.Clear();
+            queue.Clear();
+        }
+        idle.Wait();
+    }
+
     /// <summary>Blocks until every queued clip is loaded (before a test removes the folder the renders go to).</summary>
     public static void WaitUntilIdle() => idle.Wait();
 

@@ -6,8 +6,12 @@ public static class Layers
     public const int Count = 32;
     private static readonly string[] names = new string[Count];
 
-    static Layers()
+    static Layers() => ResetNames();
+
+    /// <summary>Back to the built-in names only (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void ResetNames()
     {
+        Array.Clear(names);
         names[0] = "Default";
         names[1] = "TransparentFX";
         names[2] = "Ignore Raycast";

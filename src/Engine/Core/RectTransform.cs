@@ -10,15 +10,36 @@ public class RectTransform : Transform
 {
     internal RectTransform(SceneObject owner) : base(owner) { }
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    // Every change marks the toolkit's placements stale, so a rect read right after a move shows the move.
+    public Vector2 AnchorMin
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0.5f, 0.5f);
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0.5f, 0.5f);
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(0.5f, 0.5f);
 
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(100f, 100f);
 
     /// <summary>Anchors both corners to one point of the parent (the common fixed-size element).</summary>
     public void SetAnchor(Vector2 anchor)
@@ -45,6 +66,13 @@ public class RectTransform : Transform
         Pivot = rect.Pivot;
         AnchoredPosition = rect.AnchoredPosition;
         SizeDelta = rect.SizeDelta;
+    }
+
+    private static void Change(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        UILayout.Invalidate();
     }
 
     internal override Transform CreateFor(SceneObject owner) => new RectTransform(owner);

@@ -10,6 +10,8 @@ public sealed partial class SceneObject
     internal readonly List<Component> components = new();
     private bool activeSelf = true;
     internal bool activeInHierarchy = true;
+    // The place among the world's roots, kept by the world; only meaningful while this object is a root.
+    internal long rootOrder;
 
     public SceneObject(string name = "Object", Transform? parent = null, bool rect = false)
     {

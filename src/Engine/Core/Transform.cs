@@ -21,9 +21,27 @@ public class Transform
 
     public Vector3 LocalPosition { get; set; }
 
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (this is RectTransform) UILayout.Invalidate();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (this is RectTransform) UILayout.Invalidate();
+        }
+    } = Vector3.One;
 
     public int ChildCount => children.Count;
 
@@ -33,23 +51,18 @@ public class Transform
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? Owner.World?.RootIndexOf(Owner) ?? 0;
 
-    public void SetAsLastSibling()
-    {
-        if (Parent is null) return;
-        Parent.children.Remove(this);
-        Parent.children.Add(this);
-    }
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
-    public void SetAsFirstSibling()
-    {
-        if (Parent is null) return;
-        Parent.children.Remove(this);
-        Parent.children.Insert(0, this);
-    }
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>Moves this transform among its siblings (the world's roots for a root); the index is clamped.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent is null) return;
+        if (Parent is null)
+        {
+            Owner.World?.MoveRoot(Owner, index);
+            return;
+        }
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
     }
@@ -108,6 +121,7 @@ public class Transform
         Parent = parent;
         if (parent is null) Owner.World?.AddRoot(Owner);
         else parent.children.Add(this);
+        if (this is RectTransform) UILayout.Invalidate();
 
         if (worldPositionStays)
         {

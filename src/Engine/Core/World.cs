@@ -12,7 +12,6 @@ public sealed partial class World
     private static World? current;
 
     private readonly List<SceneObject> objects = new();
-    private readonly List<SceneObject> roots = new();
     private readonly List<IWorldSystem> systems = new();
     private readonly Dictionary<Type, IWorldSystem> systemsByType = new();
     private bool objectsDirty;
@@ -29,9 +28,6 @@ public sealed partial class World
     public GameClock Clock { get; }
 
     public IReadOnlyList<SceneObject> Objects => objects;
-
-    /// <summary>Root objects in creation order (the drawing order of root canvases and sprites' ties).</summary>
-    public IReadOnlyList<SceneObject> Roots => roots;
 
     /// <summary>Errors thrown by callbacks: logged, counted, and never allowed to stop the frame.</summary>
     public int CallbackErrorCount { get; private set; }
@@ -66,20 +62,9 @@ public sealed partial class World
     internal void Register(SceneObject sceneObject)
     {
         objects.Add(sceneObject);
-        roots.Add(sceneObject);
+        AddRoot(sceneObject);
         sceneObject.Scene = loadingScene ?? ActiveSceneName;
     }
-
-    internal void AddRoot(SceneObject sceneObject) => roots.Add(sceneObject);
-
-    // Every object starts as a root, so a child being placed is nearly always the last one: search from the end.
-    internal void RemoveRoot(SceneObject sceneObject)
-    {
-        var index = roots.LastIndexOf(sceneObject);
-        if (index >= 0) roots.RemoveAt(index);
-    }
-
-    internal int RootIndexOf(SceneObject sceneObject) => roots.IndexOf(sceneObject);
 
     internal int NextSequence() => nextSequence++;
 

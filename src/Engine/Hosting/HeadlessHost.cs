@@ -3,14 +3,17 @@ namespace LaneCross.Engine;
 /// <summary>
 /// Runs a world without a window: fixed frame times, so the same inputs always give the same results.
 /// Tests and tools build scenes in code and step frames; by default an error thrown by any callback fails the step.
+/// Each host starts from a fresh engine: folders, preferences, registries and settings are set after creating it.
 /// </summary>
 public sealed partial class HeadlessHost : IDisposable
 {
     public const float DefaultFrameTime = 1f / 30f;
 
+    /// <summary>Resets every engine-wide setting (<see cref="EngineState.Reset"/>), then makes a new world current.</summary>
     public HeadlessHost(float frameTime = DefaultFrameTime)
     {
         FrameTime = frameTime;
+        EngineState.Reset();
         World = new World();
         World.MakeCurrent();
         // Input before the event system, as on the desktop: the interface reads this frame's pointers.

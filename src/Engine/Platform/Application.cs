@@ -3,9 +3,11 @@ namespace LaneCross.Engine;
 /// <summary>The application's place on this machine: its folders, frame rate, browser, screen capture and exit.</summary>
 public static class Application
 {
+    public const int DefaultFrameRate = 30;
+
     private static string? dataDirectory;
     private static string? assetsDirectory;
-    private static int targetFrameRate = 30;
+    private static int targetFrameRate = DefaultFrameRate;
     private static bool reportedUnwritable;
 
     /// <summary>
@@ -46,15 +48,17 @@ public static class Application
     public static void SetAssetsDirectory(string? path) =>
         assetsDirectory = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
 
-    /// <summary>Frames per second the host paces the game loop at; kept by the current world's clock.</summary>
+    /// <summary>
+    /// Frames per second the host paces the game loop at (the host divides by it). This is the only place it is
+    /// set; zero or less is refused. It belongs to the application, not to one world.
+    /// </summary>
     public static int TargetFrameRate
     {
-        get => World.Current?.Clock.TargetFrameRate ?? targetFrameRate;
+        get => targetFrameRate;
         set
         {
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
             targetFrameRate = value;
-            if (World.Current is { } world) world.Clock.TargetFrameRate = value;
         }
     }
 
@@ -72,6 +76,17 @@ public static class Application
     {
         if (ScreenCaptureHook is { } capture) capture(path);
         else Log.Warning($"No screen capture available; \"{path}\" was not written.");
+    }
+
+    /// <summary>Default folders, frame rate and browser, no host hooks (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void ResetToDefaults()
+    {
+        SetDataDirectory(null);
+        SetAssetsDirectory(null);
+        targetFrameRate = DefaultFrameRate;
+        ScreenCaptureHook = null;
+        QuitHook = null;
+        BrowserLauncher.ResetOpener();
     }
 
     public static void Quit()

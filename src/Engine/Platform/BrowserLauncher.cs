@@ -8,6 +8,8 @@ internal static class BrowserLauncher
     /// <summary>Replaced by tests so that no real browser opens.</summary>
     internal static Func<ProcessStartInfo, bool> Start { get; set; } = StartProcess;
 
+    internal static void ResetOpener() => Start = StartProcess;
+
     public static bool Open(string url)
     {
         var startInfo = CreateStartInfo(url);

@@ -22,6 +22,8 @@ public sealed class SpriteRenderer : Component
     /// <summary>Rises with every renderer made, template copies included.</summary>
     public long CreationSequence { get; private set; } = Interlocked.Increment(ref lastSequence);
 
+    internal static void ResetSequence() => Interlocked.Exchange(ref lastSequence, 0);
+
     protected internal override void Awake()
     {
         // A template copy starts as a field-by-field clone; it is a new renderer and sorts as one.

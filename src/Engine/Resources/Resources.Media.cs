@@ -60,6 +60,13 @@ public static partial class Resources
         clips.Clear();
     }
 
+    /// <summary>The caches cleared and no audio provider left (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void Forget()
+    {
+        ClearCache();
+        audioProviders.Clear();
+    }
+
     private static AudioClip? Provide(string path)
     {
         foreach (var provider in audioProviders)

@@ -9,9 +9,9 @@ namespace LaneCross.Engine;
 /// </summary>
 public static partial class Resources
 {
-    public static readonly string[] TextExtensions = [".txt", ".csv", ".json"];
-    public static readonly string[] TextureExtensions = [".png"];
-    public static readonly string[] AudioExtensions = [".wav"];
+    internal static readonly string[] TextExtensions = [".txt", ".csv", ".json"];
+    internal static readonly string[] TextureExtensions = [".png"];
+    internal static readonly string[] AudioExtensions = [".wav"];
 
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);

@@ -21,6 +21,13 @@ public static class SceneManager
         world.RequestSceneLoad(name);
     }
 
+    /// <summary>Forgets every scene and every SceneLoaded listener (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void Clear()
+    {
+        builders.Clear();
+        SceneLoaded = null;
+    }
+
     internal static Action BuilderOf(string name) =>
         builders.TryGetValue(name, out var build) ? build : throw new KeyNotFoundException($"No scene is registered as \"{name}\".");
 

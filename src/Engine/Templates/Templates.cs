@@ -47,6 +47,16 @@ public static partial class Templates
         }
     }
 
+    /// <summary>Forgets every registration and built template (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void Clear()
+    {
+        lock (gate)
+        {
+            builders.Clear();
+            built.Clear();
+        }
+    }
+
     /// <summary>Runs a builder whose objects come out detached (used for templates and their tests).</summary>
     public static SceneObject BuildDetached(Func<SceneObject> build)
     {

@@ -39,8 +39,6 @@ public sealed class GameClock
 
     public int FrameCount { get; private set; }
 
-    public int TargetFrameRate { get; set; } = 30;
-
     /// <summary>True while the physics steps of a frame run; DeltaTime then reads the fixed step.</summary>
     public bool InFixedStep { get; internal set; }
 

@@ -25,9 +25,6 @@ public static class Time
 
     public static float FixedDeltaTime => GameClock.FixedStep;
 
-    public static int TargetFrameRate
-    {
-        get => Clock.TargetFrameRate;
-        set => Clock.TargetFrameRate = value;
-    }
+    /// <summary>The frames per second the host paces at; set it through <see cref="Application.TargetFrameRate"/>.</summary>
+    public static int TargetFrameRate => Application.TargetFrameRate;
 }

@@ -6,7 +6,9 @@ namespace LaneCross.Engine;
 public static class Tweens
 {
     /// <summary>The easing a new tween gets unless it sets its own. Global: changing it affects every later tween.</summary>
-    public static Ease DefaultEase { get; set; } = Ease.OutQuad;
+    public static Ease DefaultEase { get; set; } = InitialEase;
+
+    public const Ease InitialEase = Ease.OutQuad;
 
     public static Tween MoveAnchored(RectTransform target, Vector2 to, float seconds) =>
         Start(target.Owner, () => new Vector3(target.AnchoredPosition, 0f), v => target.AnchoredPosition = new Vector2(v.X, v.Y), new Vector3(to, 0f), seconds);

@@ -24,13 +24,6 @@ public static class SoundManagerTemplate
         if (!Templates.Exists(Path)) Templates.Register(Path, Build);
     }
 
-    /// <summary>Drops the built template, so the next manager is built afresh with new clips (tests).</summary>
-    internal static void Rebuild()
-    {
-        SynthesizedAudio.Register();
-        Templates.Register(Path, Build);
-    }
-
     private static SceneObject Build()
     {
         var effects = Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None).ToArray();

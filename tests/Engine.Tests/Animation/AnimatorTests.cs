@@ -7,11 +7,7 @@ public sealed class AnimatorTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public void Dispose()
-    {
-        Time.Scale = 1f;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     private sealed class EventLog : Component
     {

@@ -30,7 +30,6 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(0.1f, source.Time, 4);
         host.Step();
         Assert.Equal(0.2f, source.Time, 4);
-        Time.Scale = 1f;
     }
 
     [Fact]

@@ -1,8 +1,9 @@
 namespace LaneCross.Engine.Tests.Definitions;
 
 /// <summary>
-/// A scratch assets folder holding the fixture definitions, with the layers, component types and animation
-/// set they name. Files a test writes go in the same folder.
+/// A fresh engine over a scratch assets folder holding the fixture definitions, with the layers, component types
+/// and animation set they name. Files a test writes go in the same folder. The host comes first: it resets the
+/// engine, and the rest is set on the fresh one.
 /// </summary>
 public abstract class DefinitionTestBed : IDisposable
 {
@@ -14,13 +15,13 @@ public abstract class DefinitionTestBed : IDisposable
 
     protected DefinitionTestBed()
     {
+        Host = new HeadlessHost();
         var fixtures = Path.Combine(AppContext.BaseDirectory, "Definitions", "Fixtures");
         foreach (var file in Directory.EnumerateFiles(fixtures, "*", SearchOption.AllDirectories))
             Assets.Write(Path.GetRelativePath(fixtures, file), File.ReadAllBytes(file));
         Assets.Write("Textures/card/shield.png", TestAssets.PngHeader(64, 96));
         Assets.Write("Textures/fx/spark.png", TestAssets.PngHeader(32, 32));
         Application.SetAssetsDirectory(Assets.Path);
-        Engine.Resources.ClearCache();
 
         Layers.Define(PlayerLayerIndex, PlayerLayer);
         Layers.Define(RangeLayerIndex, RangeLayer);
@@ -33,6 +34,8 @@ public abstract class DefinitionTestBed : IDisposable
         });
     }
 
+    protected HeadlessHost Host { get; }
+
     protected ScratchFolder Assets { get; } = new();
 
     /// <summary>Writes a definition file "<paramref name="path"/>.txt".</summary>
@@ -40,8 +43,7 @@ public abstract class DefinitionTestBed : IDisposable
 
     public virtual void Dispose()
     {
-        Application.SetAssetsDirectory(null);
-        Engine.Resources.ClearCache();
+        Host.Dispose();
         Assets.Dispose();
     }
 }

@@ -70,7 +70,6 @@ public sealed class TemplateDefinitionTests : DefinitionTestBed
     public void A_copy_of_a_defined_unit_points_at_its_own_parts()
     {
         RegisterFixtures();
-        using var host = new HeadlessHost();
         var template = Templates.Get("Prefabs/Unit/ShieldSoldier");
 
         var copy = SceneObject.Instantiate(template, new Vector3(-4, 0, 0));

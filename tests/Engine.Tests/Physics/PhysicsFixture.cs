@@ -8,11 +8,6 @@ public abstract class PhysicsFixture : IDisposable
 {
     private readonly HeadlessHost host = new(GameClock.FixedStep);
 
-    protected PhysicsFixture()
-    {
-        Physics2D.ResetSettings();
-    }
-
     protected HeadlessHost Host => host;
 
     protected World World => host.World;
@@ -21,7 +16,6 @@ public abstract class PhysicsFixture : IDisposable
 
     public virtual void Dispose()
     {
-        Physics2D.ResetSettings();
         host.Dispose();
         GC.SuppressFinalize(this);
     }

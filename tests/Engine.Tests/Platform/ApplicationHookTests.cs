@@ -3,21 +3,14 @@ using Xunit;
 
 namespace LaneCross.Engine.Tests.Platform;
 
-public sealed class ApplicationHookTests : IDisposable
+public sealed class ApplicationHookTests
 {
     private readonly List<ProcessStartInfo> started = new();
-    private readonly Func<ProcessStartInfo, bool> realStart = BrowserLauncher.Start;
 
     public ApplicationHookTests()
     {
+        EngineState.Reset();
         BrowserLauncher.Start = info => { started.Add(info); return true; };
-    }
-
-    public void Dispose()
-    {
-        BrowserLauncher.Start = realStart;
-        Application.ScreenCaptureHook = null;
-        Application.QuitHook = null;
     }
 
     [Fact]

@@ -6,11 +6,9 @@ public sealed class DataDirectoryTests : IDisposable
 {
     private readonly ScratchFolder scratch = new();
 
-    public void Dispose()
-    {
-        Application.SetDataDirectory(null);
-        scratch.Dispose();
-    }
+    public DataDirectoryTests() => EngineState.Reset();
+
+    public void Dispose() => scratch.Dispose();
 
     [Theory]
     [InlineData("/custom/data", "/home/ann", "/custom/data/LaneCross")]

@@ -6,10 +6,11 @@ public sealed class FileLogSinkTests : IDisposable
 {
     private readonly ScratchFolder scratch = new();
 
+    public FileLogSinkTests() => EngineState.Reset();
+
     public void Dispose()
     {
         Log.DisableFileLog();
-        Application.SetDataDirectory(null);
         scratch.Dispose();
     }
 

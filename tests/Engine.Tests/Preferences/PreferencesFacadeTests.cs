@@ -6,12 +6,9 @@ public sealed class PreferencesFacadeTests : IDisposable
 {
     private readonly ScratchFolder scratch = new();
 
-    public void Dispose()
-    {
-        Engine.Preferences.Use(null);
-        Application.SetDataDirectory(null);
-        scratch.Dispose();
-    }
+    public PreferencesFacadeTests() => EngineState.Reset();
+
+    public void Dispose() => scratch.Dispose();
 
     [Fact]
     public void The_default_store_is_preferences_json_in_the_data_folder()

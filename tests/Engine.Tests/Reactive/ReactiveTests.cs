@@ -8,11 +8,7 @@ public sealed class ReactiveTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly List<string> seen = new();
 
-    public void Dispose()
-    {
-        Time.Scale = 1f;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     private sealed class Holder : Component
     {

@@ -7,12 +7,7 @@ public sealed class CameraTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public void Dispose()
-    {
-        Screen.Width = Screen.DefaultWidth;
-        Screen.Height = Screen.DefaultHeight;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     private static Camera MakeCamera(Vector3 position, float size = 5f, string tag = Camera.MainCameraTag)
     {

@@ -4,25 +4,17 @@ namespace LaneCross.Engine.Tests.Resources;
 
 public sealed class ResourceRequestTests : ResourceTestBase
 {
-    private readonly HeadlessHost host = new();
-
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
-
     [Fact]
     public void A_background_load_keeps_waiting_in_its_own_frame_and_is_done_on_the_next()
     {
         Assets.Write("Stage/stage1.txt", "timeline");
-        host.Step();
+        Host.Step();
 
         var request = Engine.Resources.LoadAsync<string>("Stage/stage1");
 
         Assert.True(request.KeepWaiting);
         Assert.False(request.IsDone);
-        host.Step();
+        Host.Step();
         Assert.False(request.KeepWaiting);
         Assert.True(request.IsDone);
         Assert.Equal("timeline", request.Asset);
@@ -34,7 +26,7 @@ public sealed class ResourceRequestTests : ResourceTestBase
         Templates.Register("Prefabs/Unit/Test", () => new SceneObject("Test"));
 
         var request = Engine.Resources.LoadAsync("Prefabs/Unit/Test");
-        host.Step();
+        Host.Step();
 
         Assert.False(request.KeepWaiting);
         Assert.Equal("Test", request.GetAsset<SceneObject>().Name);
@@ -44,7 +36,7 @@ public sealed class ResourceRequestTests : ResourceTestBase
     public void A_failed_background_load_reports_its_error_and_throws_it_from_the_asset()
     {
         var request = Engine.Resources.LoadAsync<string>("Stage/missing");
-        host.Step();
+        Host.Step();
 
         Assert.False(request.KeepWaiting);
         Assert.Contains("\"Stage/missing\"", request.Error!.Message);

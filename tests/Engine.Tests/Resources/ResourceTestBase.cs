@@ -1,20 +1,21 @@
 namespace LaneCross.Engine.Tests.Resources;
 
-/// <summary>Points the resources at a scratch assets folder for one test.</summary>
+/// <summary>A fresh engine with the resources pointed at a scratch assets folder for one test.</summary>
 public abstract class ResourceTestBase : IDisposable
 {
     protected ResourceTestBase()
     {
+        Host = new HeadlessHost();
         Application.SetAssetsDirectory(Assets.Path);
-        Engine.Resources.ClearCache();
     }
+
+    protected HeadlessHost Host { get; }
 
     protected ScratchFolder Assets { get; } = new();
 
     public virtual void Dispose()
     {
-        Application.SetAssetsDirectory(null);
-        Engine.Resources.ClearCache();
+        Host.Dispose();
         Assets.Dispose();
     }
 }

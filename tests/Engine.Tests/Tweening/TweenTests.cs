@@ -8,12 +8,7 @@ public sealed class TweenTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly SceneObject card = new("card", rect: true);
 
-    public void Dispose()
-    {
-        Tweens.DefaultEase = Ease.OutQuad;
-        Time.Scale = 1f;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     [Fact]
     public void Each_kind_of_tween_ends_exactly_on_its_target()

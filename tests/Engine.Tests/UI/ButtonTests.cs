@@ -78,7 +78,6 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(ColorBlock.Default.Pressed, button.TargetGraphic!.Tint);
         ui.Move(500, 130);
         Assert.Equal(SelectionState.Normal, button.CurrentState);
-        Time.Scale = 1;
     }
 
     [Fact]

@@ -41,6 +41,36 @@ public sealed class RaycastTests : IDisposable
         Assert.Equal(["Dialog"], clicked);
     }
 
+    [Theory]
+    [InlineData("none", "Second")]
+    [InlineData("first last", "First")]
+    [InlineData("second first", "First")]
+    [InlineData("first at 2", "First")]
+    public void Of_two_canvases_of_one_sorting_order_the_later_root_is_on_top(string reorder, string onTop)
+    {
+        Canvas first = null!, second = null!;
+        ui.Host.Build(() =>
+        {
+            first = ui.NewCanvas("FirstCanvas");
+            second = ui.NewCanvas("SecondCanvas");
+        });
+        Button("First", first.Transform, 100, 100);
+        Button("Second", second.Transform, 100, 100);
+
+        switch (reorder)
+        {
+            case "first last": first.Transform.SetAsLastSibling(); break;
+            case "second first": second.Transform.SetAsFirstSibling(); break;
+            case "first at 2": first.Transform.SetSiblingIndex(2); break;
+        }
+        ui.Tap(150, 120);
+
+        Assert.Equal([onTop], clicked);
+        var order = new List<Canvas>();
+        Canvas.GetRootCanvasesInDrawOrder(order);
+        Assert.Equal(onTop + "Canvas", order[^1].Name);
+    }
+
     [Fact]
     public void A_tap_on_a_caption_bubbles_up_to_its_button()
     {

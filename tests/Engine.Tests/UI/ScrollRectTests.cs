@@ -151,7 +151,6 @@ public sealed class ScrollRectTests : IDisposable
         ui.Host.Step(300);
         Assert.Equal(Vector2.Zero, scroll.Velocity);
         Assert.InRange(scroll.VerticalNormalizedPosition, 0f, 1f);
-        Time.Scale = 1;
     }
 
     [Fact]

@@ -8,8 +8,6 @@ internal sealed class UIFixture : IDisposable
 {
     public UIFixture()
     {
-        Screen.Width = Screen.DefaultWidth;
-        Screen.Height = Screen.DefaultHeight;
         Host = new HeadlessHost();
         Host.World.GetSystem<InputSystem>();
         Host.World.GetSystem<EventSystem>();
@@ -60,10 +58,5 @@ internal sealed class UIFixture : IDisposable
         Up(to.X, to.Y);
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        Screen.Width = Screen.DefaultWidth;
-        Screen.Height = Screen.DefaultHeight;
-    }
+    public void Dispose() => Host.Dispose();
 }

@@ -49,4 +49,18 @@ public sealed class UIFrameAllocationTests : IDisposable
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void Asking_whether_the_interface_holds_a_pointer_allocates_nothing()
+    {
+        ui.Feed(InputEvent.PointerDown(new Vector2(900, 600), 2), InputEvent.PointerDown(new Vector2(30, 30), 1));
+        var consumed = false;
+        _ = ui.Events.PointerConsumed;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++) consumed |= ui.Events.PointerConsumed;
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(consumed);
+    }
 }

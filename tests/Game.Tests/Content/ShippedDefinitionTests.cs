@@ -4,19 +4,13 @@ using Xunit;
 
 namespace LaneCross.Game.Tests.Content;
 
-public sealed class ShippedDefinitionTests : IDisposable
+public sealed class ShippedDefinitionTests
 {
     public ShippedDefinitionTests()
     {
+        EngineState.Reset();
         Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        Resources.ClearCache();
         ComponentTypes.Register(typeof(GameDataManager).Assembly);
-    }
-
-    public void Dispose()
-    {
-        Application.SetAssetsDirectory(null);
-        Resources.ClearCache();
     }
 
     [Fact]

@@ -7,13 +7,8 @@ namespace LaneCross.Game.Tests.Data;
 public sealed class BootTests : IDisposable
 {
     private readonly DataTestBed bed = new();
-    private readonly HeadlessHost host = new();
 
-    public void Dispose()
-    {
-        host.Dispose();
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     [Fact]
     public void The_boot_scene_reopens_the_database_keeps_the_state_holder_and_moves_to_the_title()
@@ -21,10 +16,10 @@ public sealed class BootTests : IDisposable
         var before = DataService.instance;
         Application.TargetFrameRate = 60;
         GameScenes.Register();
-        host.LoadScene(GameScenes.Boot);
+        bed.Host.LoadScene(GameScenes.Boot);
         var holder = SceneObject.FindWithTag(GameDataManager.ObjectTag);
 
-        host.Step(2);
+        bed.Host.Step(2);
 
         Assert.Equal(GameScenes.Title, SceneManager.ActiveSceneName);
         Assert.Same(holder, SceneObject.FindWithTag(GameDataManager.ObjectTag));
@@ -44,15 +39,8 @@ public sealed class BootTests : IDisposable
     {
         var built = false;
         SceneManager.Register(GameScenes.Title, () => built = true);
-        try
-        {
-            GameScenes.Register();
-            host.LoadScene(GameScenes.Title);
-            Assert.True(built);
-        }
-        finally
-        {
-            SceneManager.Register(GameScenes.Title, TitlePlaceholderLayout.BuildScene);
-        }
+        GameScenes.Register();
+        bed.Host.LoadScene(GameScenes.Title);
+        Assert.True(built);
     }
 }

@@ -20,9 +20,8 @@ public sealed class OptionAndStateTests : IDisposable
     public void A_first_launch_reads_full_volumes_normal_speed_no_stories_and_deck_one()
     {
         Assert.Equal((1f, 1f, false, false, false), (OptionData.GetBGMVolume(), OptionData.GetSEVolume(), OptionData.GetSpeed2x(), OptionData.GetAlwaysShowStory(), OptionData.GetVideoRecording()));
-        using var host = new HeadlessHost();
         MultipleDeckManager decks = null!;
-        host.Build(() => decks = new SceneObject("Decks").AddComponent<MultipleDeckManager>());
+        bed.Host.Build(() => decks = new SceneObject("Decks").AddComponent<MultipleDeckManager>());
         Assert.Equal(1, decks.index);
     }
 
@@ -57,9 +56,8 @@ public sealed class OptionAndStateTests : IDisposable
     public void The_deck_number_cycles_back_to_one_and_is_stored()
     {
         Preferences.SetInt(MultipleDeckManager.DECK_INDEX_KEY, 4);
-        using var host = new HeadlessHost();
         MultipleDeckManager decks = null!;
-        host.Build(() => decks = new SceneObject("Decks").AddComponent<MultipleDeckManager>());
+        bed.Host.Build(() => decks = new SceneObject("Decks").AddComponent<MultipleDeckManager>());
 
         Assert.Equal(5, decks.Increment());
         Assert.Equal(1, decks.Increment());
@@ -69,9 +67,8 @@ public sealed class OptionAndStateTests : IDisposable
     [Fact]
     public void The_same_quest_test_needs_a_chosen_quest_with_both_numbers_equal()
     {
-        using var host = new HeadlessHost();
         GameDataManager state = null!;
-        host.Build(() => state = new SceneObject("State").AddComponent<GameDataManager>());
+        bed.Host.Build(() => state = new SceneObject("State").AddComponent<GameDataManager>());
 
         Assert.False(state.IsSameQuest(new StageQuestData(1, 1)));
         state.quest = new MstQuest { stage_id = 3, quest_id = 9 };

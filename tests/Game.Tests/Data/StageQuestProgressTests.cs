@@ -78,9 +78,8 @@ public sealed class StageQuestProgressTests : IDisposable
     [Fact]
     public void Totals_are_computed_on_first_read_and_refreshed_only_for_the_difficulty_asked()
     {
-        using var host = new HeadlessHost();
         TotalTimeStore store = null!;
-        host.Build(() => store = new SceneObject("Totals").AddComponent<TotalTimeStore>());
+        bed.Host.Build(() => store = new SceneObject("Totals").AddComponent<TotalTimeStore>());
         Clear(1, 1, 10f);
         Clear(9, 1, 20f);
 

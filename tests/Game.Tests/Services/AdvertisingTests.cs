@@ -46,24 +46,17 @@ public sealed class AdvertisingTests : IDisposable
         using var host = new HeadlessHost();
         var store = new PreferenceStore(Path.Combine(Path.GetTempPath(), "lanecross-ads-" + Guid.NewGuid().ToString("N") + ".json"));
         Preferences.Use(store);
-        try
-        {
-            SceneManager.Register("AdsElsewhere", () => new SceneObject("Floor"));
-            var ads = new SceneObject("Ads").AddComponent<InterstitialAdvertisement>();
+        SceneManager.Register("AdsElsewhere", () => new SceneObject("Floor"));
+        var ads = new SceneObject("Ads").AddComponent<InterstitialAdvertisement>();
 
-            InterstitialAdvertisement.instance!.ShowQuitInterstitialAdvertisementIfNeeded();
-            InterstitialAdvertisement.instance!.ShowLoseInterstitialAdvertisementIfNeeded();
-            host.LoadScene("AdsElsewhere");
-            host.Step();
+        InterstitialAdvertisement.instance!.ShowQuitInterstitialAdvertisementIfNeeded();
+        InterstitialAdvertisement.instance!.ShowLoseInterstitialAdvertisementIfNeeded();
+        host.LoadScene("AdsElsewhere");
+        host.Step();
 
-            Assert.False(store.HasUnsavedChanges);
-            Assert.False(File.Exists(store.FilePath));
-            Assert.True(ads.Exists());
-            Assert.Same(ads, InterstitialAdvertisement.instance);
-        }
-        finally
-        {
-            Preferences.Use(null);
-        }
+        Assert.False(store.HasUnsavedChanges);
+        Assert.False(File.Exists(store.FilePath));
+        Assert.True(ads.Exists());
+        Assert.Same(ads, InterstitialAdvertisement.instance);
     }
 }

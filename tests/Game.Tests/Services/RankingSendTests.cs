@@ -9,7 +9,6 @@ namespace LaneCross.Game.Tests.Services;
 public sealed class RankingSendTests : IDisposable
 {
     private readonly DataTestBed bed = new();
-    private readonly HeadlessHost host = new();
     private readonly TalvorRanking ranking;
 
     public RankingSendTests()
@@ -17,11 +16,7 @@ public sealed class RankingSendTests : IDisposable
         ranking = new SceneObject("Ranking").AddComponent<TalvorRanking>();
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     private static void Clear(int stage, int quest)
     {

@@ -6,15 +6,7 @@ namespace LaneCross.Game.Tests.Sound;
 
 public sealed class SoundManagerLoadingTests : IDisposable
 {
-    private readonly SoundTestBed bed = new();
-
-    public SoundManagerLoadingTests()
-    {
-        // Fresh clips, so nothing an earlier test loaded counts here.
-        Resources.ClearCache();
-        SynthesizedAudio.Forget();
-        SoundManagerTemplate.Rebuild();
-    }
+    private readonly SoundTestBed bed = new(freshRenderCache: true);
 
     public void Dispose() => bed.Dispose();
 

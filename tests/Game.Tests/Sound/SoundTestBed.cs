@@ -5,40 +5,49 @@ using LaneCross.Game.Tests.Support;
 namespace LaneCross.Game.Tests.Sound;
 
 /// <summary>
-/// A headless world over the repository's assets, with preferences and the render cache in a
-/// scratch folder, removed afterwards. The clips stay in memory for the whole test run, so only the
-/// first test that loads a clip pays for rendering it.
+/// A headless world over the repository's assets, with preferences in a scratch folder removed afterwards. The
+/// host comes first: it resets the engine, so each test loads its own clips. Their renders go to a data folder
+/// shared by the whole run (as a player's machine keeps them), so only the first test renders each clip; a test
+/// about the render cache itself asks for a fresh one.
 /// </summary>
 public sealed class SoundTestBed : IDisposable
 {
+    private static readonly Lazy<string> sharedData = new(() =>
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "lanecross-sound-run-" + Guid.NewGuid().ToString("N"));
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Delete(folder);
+        return folder;
+    });
+
     private readonly string scratch = Path.Combine(Path.GetTempPath(), "lanecross-sound-" + Guid.NewGuid().ToString("N"));
 
-    public SoundTestBed()
+    public SoundTestBed(bool freshRenderCache = false)
     {
-        Directory.CreateDirectory(scratch);
-        Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        Application.SetDataDirectory(scratch);
-        Preferences.Use(new PreferenceStore(Path.Combine(scratch, Preferences.FileName)));
-        // A test over another assets folder (the boot scene's title plays music) may have built the template
-        // with every clip missing; the clips themselves stay cached, so a rebuild costs next to nothing.
-        SoundManagerTemplate.Rebuild();
         Host = new HeadlessHost();
-        Time.Scale = 1f;
+        Directory.CreateDirectory(scratch);
+        DataFolder = freshRenderCache ? scratch : sharedData.Value;
+        Application.SetAssetsDirectory(RepositoryFiles.Assets);
+        Application.SetDataDirectory(DataFolder);
+        Preferences.Use(new PreferenceStore(Path.Combine(scratch, Preferences.FileName)));
     }
 
     public HeadlessHost Host { get; }
 
-    public string CacheFolder => Path.Combine(scratch, SynthesizedAudio.CacheFolderName);
+    public string DataFolder { get; }
+
+    public string CacheFolder => Path.Combine(DataFolder, SynthesizedAudio.CacheFolderName);
 
     public void Dispose()
     {
-        // The effects load in the background into the scratch folder; it must be done before the folder goes.
+        // The effects load in the background into the data folder; it must be done before a scratch one goes.
         BackgroundClipLoader.WaitUntilIdle();
         Host.Dispose();
-        Preferences.Use(null);
-        Application.SetDataDirectory(null);
-        Application.SetAssetsDirectory(null);
-        try { Directory.Delete(scratch, recursive: true); }
+        Delete(scratch);
+    }
+
+    private static void Delete(string folder)
+    {
+        try { Directory.Delete(folder, recursive: true); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }

@@ -4,8 +4,9 @@ using SQLite;
 namespace LaneCross.Game.Tests.Support;
 
 /// <summary>
-/// A private data folder and an assets folder holding a copy of the shipped database, with the preferences
-/// and the database service pointed at them. <see cref="Restart"/> behaves like quitting and starting again.
+/// A headless world over a private data folder and an assets folder holding a copy of the shipped database, with
+/// the preferences and the database service pointed at them. <see cref="Restart"/> behaves like quitting and
+/// starting again. The host comes first: it resets the engine, and the folders are set on the fresh one.
 /// </summary>
 public sealed class DataTestBed : IDisposable
 {
@@ -14,6 +15,7 @@ public sealed class DataTestBed : IDisposable
 
     public DataTestBed()
     {
+        Host = new HeadlessHost();
         Root = Path.Combine(Path.GetTempPath(), "lanecross-data-" + Guid.NewGuid().ToString("N"));
         DataDir = Path.Combine(Root, "data");
         AssetsDir = Path.Combine(Root, "assets");
@@ -30,6 +32,8 @@ public sealed class DataTestBed : IDisposable
         Application.SetAssetsDirectory(AssetsDir);
         Preferences.Use(new PreferenceStore(PreferencesFile));
     }
+
+    public HeadlessHost Host { get; }
 
     public string Root { get; }
 
@@ -71,9 +75,7 @@ public sealed class DataTestBed : IDisposable
         DataService.DamagedFileNotice = null;
         Log.RemoveSink(sink);
         Log.WriteToConsole = true;
-        Preferences.Use(null);
-        Application.SetDataDirectory(null);
-        Application.SetAssetsDirectory(null);
+        Host.Dispose();
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { /* a leftover temp folder is harmless */ }
     }

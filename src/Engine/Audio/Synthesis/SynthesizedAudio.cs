@@ -34,6 +34,19 @@ public static class SynthesizedAudio
     /// <summary>Forgets the clips made so far (tests that point the assets folder elsewhere).</summary>
     public static void Forget() => clips.Clear();
 
+    /// <summary>Unregistered, with nothing planned or rendered remembered (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void Reset()
+    {
+        lock (gate)
+        {
+            if (provider != null) Resources.UnregisterAudioProvider(provider);
+            provider = null;
+            library = null;
+            libraryFolders = null;
+            clips.Clear();
+        }
+    }
+
     private static AudioClip? Provide(string path)
     {
         if (!path.StartsWith(Prefix, StringComparison.Ordinal)) return null;

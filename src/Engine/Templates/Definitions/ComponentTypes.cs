@@ -25,6 +25,17 @@ public static class ComponentTypes
         }
     }
 
+    /// <summary>Back to the engine's own assembly only (part of <see cref="EngineState.Reset"/>).</summary>
+    internal static void Reset()
+    {
+        lock (gate)
+        {
+            assemblies.RemoveRange(1, assemblies.Count - 1);
+            byName = null;
+            shortNames = null;
+        }
+    }
+
     /// <summary>The component type written as <paramref name="name"/>, or null with the reason in <paramref name="problem"/>.</summary>
     internal static Type? Find(string name, out string problem)
     {

@@ -11,7 +11,15 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 ReferenceResolution = new(1136, 640);
 
-    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
+    public CanvasRenderMode RenderMode
+    {
+        get;
+        set
+        {
+            field = value;
+            UILayout.Invalidate();
+        }
+    } = CanvasRenderMode.ScreenSpace;
 
     /// <summary>Canvases with a higher order are drawn later, on top, and take pointers first.</summary>
     public int SortingOrder { get; set; }
@@ -42,11 +50,20 @@ public sealed class Canvas : Component
     /// <summary>A world-space canvas point in world units (through this canvas's transform).</summary>
     public Vector3 CanvasToWorld(Vector2 canvas) => Transform.TransformPoint(new Vector3(canvas, 0));
 
-    protected internal override void OnEnable() => SceneObject.World!.GetSystem<CanvasRegistry>().Enabled.Add(this);
+    // A root's rect depends on whether it holds a canvas.
+    protected internal override void OnEnable()
+    {
+        SceneObject.World!.GetSystem<CanvasRegistry>().Enabled.Add(this);
+        UILayout.Invalidate();
+    }
 
-    protected internal override void OnDisable() => SceneObject.World!.GetSystem<CanvasRegistry>().Enabled.Remove(this);
+    protected internal override void OnDisable()
+    {
+        SceneObject.World!.GetSystem<CanvasRegistry>().Enabled.Remove(this);
+        UILayout.Invalidate();
+    }
 
-    /// <summary>Active and enabled root canvases, in drawing order (lowest sorting order first, ties in creation order).</summary>
+    /// <summary>Active and enabled root canvases, in drawing order (lowest sorting order first, ties in hierarchy order: the roots' sibling order).</summary>
     public static void GetRootCanvasesInDrawOrder(List<Canvas> results)
     {
         if (World.Current?.FindSystem<CanvasRegistry>() is not { } registry) return;
@@ -61,7 +78,7 @@ public sealed class Canvas : Component
     }
 
     private static bool DrawsAfter(Canvas a, Canvas b) =>
-        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : a.sequence > b.sequence;
+        a.SortingOrder != b.SortingOrder ? a.SortingOrder > b.SortingOrder : HierarchyOrder.Compare(a.Transform, b.Transform) > 0;
 
     /// <summary>Every graphic of this canvas that should be drawn, back to front: parents before children, earlier siblings first.</summary>
     public void GetGraphicsInDrawOrder(List<Graphic> results) => Collect(Transform, results);

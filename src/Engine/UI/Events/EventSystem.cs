@@ -32,7 +32,16 @@ public sealed partial class EventSystem : IWorldSystem
     public IReadOnlyList<Graphic> RaycastTargets => targets;
 
     /// <summary>Whether any pointer seen this frame belongs to the UI.</summary>
-    public bool PointerConsumed => pointers.Values.Any(p => p.Frame == frame && p.Consumed);
+    public bool PointerConsumed
+    {
+        get
+        {
+            // The dictionary's own enumerator is a struct: asked every frame by the battle camera, this allocates nothing.
+            foreach (var p in pointers.Values)
+                if (p.Frame == frame && p.Consumed) return true;
+            return false;
+        }
+    }
 
     public void SetSelected(SceneObject? selected) => CurrentSelected = selected;
 

@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace LaneCross.Engine;
 
 /// <summary>
-/// Computes rect transforms' places in their canvas. Results are cached until <see cref="Invalidate"/>, which the
-/// event system calls at the start of each frame, after arranging layout groups and at the end of the frame (so the
-/// host draws what the frame's code left); toolkit controls call it after they move an element.
+/// Computes rect transforms' places in their canvas. Results are cached until <see cref="Invalidate"/>, which every
+/// change that can move a rect calls (a rect transform's anchors, pivot, position, size, rotation, scale or parent,
+/// the screen's size, a root canvas coming or going), so a rect read right after a move already shows it.
 /// On a rect transform the anchored position places the element; its LocalPosition is not used.
 /// </summary>
 public static class UILayout
@@ -15,6 +15,12 @@ public static class UILayout
     private static int version;
 
     public static void Invalidate() => version++;
+
+    internal static void Forget()
+    {
+        cache.Clear();
+        version = 0;
+    }
 
     public static CanvasRect GetCanvasRect(Transform transform) => GetPlacement(transform).Rect;
 

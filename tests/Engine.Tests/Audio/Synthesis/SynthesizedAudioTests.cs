@@ -10,19 +10,15 @@ public sealed class SynthesizedAudioTests : IDisposable
 
     public SynthesizedAudioTests()
     {
+        EngineState.Reset();
         Application.SetAssetsDirectory(scratch.File("assets"));
         Application.SetDataDirectory(scratch.File("data"));
-        Engine.Resources.ClearCache();
         SynthesizedAudio.Register();
     }
 
     public void Dispose()
     {
         BackgroundClipLoader.WaitUntilIdle();
-        Engine.Resources.ClearCache();
-        SynthesizedAudio.Forget();
-        Application.SetAssetsDirectory(null);
-        Application.SetDataDirectory(null);
         log.Dispose();
         scratch.Dispose();
     }
