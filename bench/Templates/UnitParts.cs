@@ -55,6 +55,8 @@ public sealed class BenchUnitAnimation : Component
     public string walkState = "walk";
     public string attackState = "attack";
     public string deathState = "death";
+
+    public void OnStep() { }
 }
 
 public sealed class BenchUnitEvents : Component

@@ -4,8 +4,8 @@ using LaneCross.Engine;
 namespace LaneCross.Bench.Templates;
 
 /// <summary>
-/// A player unit's template: 7 objects, 19 components, shaped like the game's units (body with its parts, an attack
-/// area child, a sprite body with an animator, a shadow, a life bar and a popup anchor).
+/// A player unit's template: 7 objects, 19 components, shaped like the game's units (the unit with its parts and
+/// animator, an attack area child, a sprite body, a shadow, a life bar and a popup anchor).
 /// </summary>
 internal static class UnitTemplate
 {
@@ -63,7 +63,7 @@ internal static class UnitTemplate
         attack.hitSound = AudioClip.Missing("se/hit");
 
         body.AddComponent<SpriteRenderer>().Sprite = sprite;
-        var animator = body.AddComponent<Animator>();
+        var animator = root.AddComponent<Animator>();
         animator.Controller = controller;
         animation.animator = animator;
         shadow.AddComponent<SpriteRenderer>().Sprite = sprite;
