@@ -30,17 +30,20 @@ internal sealed class CollectionMaker
         }
     }
 
-    /// <summary>An empty collection with <paramref name="comparer"/>; pass null when the original uses the default one.</summary>
-    public object Make(object? comparer)
-    {
-        if (comparer is null) return make?.Invoke() ?? makeWithComparer!(null!);
-        return makeWithComparer?.Invoke(comparer)
-            ?? throw new UncopyableException("", $"{CopyNames.Of(type)} has no constructor taking the comparer its copy needs");
-    }
+    /// <summary>
+    /// An empty collection given <paramref name="comparer"/> when its class takes one (null: the original uses the
+    /// default); a subclass without such a constructor gets whatever its own constructor picks.
+    /// </summary>
+    public object Make(object? comparer) =>
+        comparer is not null && makeWithComparer is not null ? makeWithComparer(comparer)
+        : make is not null ? make()
+        : makeWithComparer!(null!);
+
+    /// <summary>The failure of a copy that came out ordered or matched differently from its original.</summary>
+    public UncopyableException ComparerLost() =>
+        new("", $"{CopyNames.Of(type)} has no constructor taking the comparer its copy needs");
 
     public void CopyOwnFields(object source, object copy, ObjectRemap remap) => own?.CopyInto!(source, copy, remap);
 
     public void VisitOwnFields(object value, CopyCheck check, string path) => own?.Visit(value, check, path);
-
-    public bool TakesComparer => makeWithComparer is not null;
 }

@@ -11,6 +11,7 @@ internal sealed class DictionaryCopier<TKey, TValue>(CollectionMaker maker, Func
     {
         var source = (Dictionary<TKey, TValue>)value;
         var copy = (Dictionary<TKey, TValue>)maker.Make(ComparerOf(source));
+        if (!Equals(copy.Comparer, source.Comparer)) throw maker.ComparerLost();
         remap.Add(value, copy);
         maker.CopyOwnFields(source, copy, remap);
         copy.Clear();
@@ -22,8 +23,7 @@ internal sealed class DictionaryCopier<TKey, TValue>(CollectionMaker maker, Func
     public override void Visit(object value, CopyCheck check, string path)
     {
         var source = (Dictionary<TKey, TValue>)value;
-        if (ComparerOf(source) is not null && !maker.TakesComparer)
-            check.Report(path, $"{CopyNames.Of(value.GetType())} has no constructor taking the comparer its copy needs");
+        if (!Equals(((Dictionary<TKey, TValue>)maker.Make(ComparerOf(source))).Comparer, source.Comparer)) check.Report(path, maker.ComparerLost().Reason);
         maker.VisitOwnFields(value, check, path);
         foreach (var (k, v) in source)
         {

@@ -7,6 +7,7 @@ internal sealed class HashSetCopier<T>(CollectionMaker maker, Func<T, ObjectRema
     {
         var source = (HashSet<T>)value;
         var copy = (HashSet<T>)maker.Make(ComparerOf(source));
+        if (!Equals(copy.Comparer, source.Comparer)) throw maker.ComparerLost();
         remap.Add(value, copy);
         maker.CopyOwnFields(source, copy, remap);
         copy.Clear();
@@ -18,8 +19,7 @@ internal sealed class HashSetCopier<T>(CollectionMaker maker, Func<T, ObjectRema
     public override void Visit(object value, CopyCheck check, string path)
     {
         var source = (HashSet<T>)value;
-        if (ComparerOf(source) is not null && !maker.TakesComparer)
-            check.Report(path, $"{CopyNames.Of(value.GetType())} has no constructor taking the comparer its copy needs");
+        if (!Equals(((HashSet<T>)maker.Make(ComparerOf(source))).Comparer, source.Comparer)) check.Report(path, maker.ComparerLost().Reason);
         maker.VisitOwnFields(value, check, path);
         if (element is null) return;
         foreach (var item in source) ElementCopy.Visit(item, check, $"{path}[{item}]");

@@ -8,6 +8,7 @@ internal sealed class SortedDictionaryCopier<TKey, TValue>(CollectionMaker maker
     {
         var source = (SortedDictionary<TKey, TValue>)value;
         var copy = (SortedDictionary<TKey, TValue>)maker.Make(ComparerOf(source));
+        if (!Equals(copy.Comparer, source.Comparer)) throw maker.ComparerLost();
         remap.Add(value, copy);
         maker.CopyOwnFields(source, copy, remap);
         copy.Clear();
@@ -18,8 +19,7 @@ internal sealed class SortedDictionaryCopier<TKey, TValue>(CollectionMaker maker
     public override void Visit(object value, CopyCheck check, string path)
     {
         var source = (SortedDictionary<TKey, TValue>)value;
-        if (ComparerOf(source) is not null && !maker.TakesComparer)
-            check.Report(path, $"{CopyNames.Of(value.GetType())} has no constructor taking the comparer its copy needs");
+        if (!Equals(((SortedDictionary<TKey, TValue>)maker.Make(ComparerOf(source))).Comparer, source.Comparer)) check.Report(path, maker.ComparerLost().Reason);
         maker.VisitOwnFields(value, check, path);
         foreach (var (k, v) in source)
         {

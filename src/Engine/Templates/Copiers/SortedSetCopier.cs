@@ -7,6 +7,7 @@ internal sealed class SortedSetCopier<T>(CollectionMaker maker, Func<T, ObjectRe
     {
         var source = (SortedSet<T>)value;
         var copy = (SortedSet<T>)maker.Make(ComparerOf(source));
+        if (!Equals(copy.Comparer, source.Comparer)) throw maker.ComparerLost();
         remap.Add(value, copy);
         maker.CopyOwnFields(source, copy, remap);
         copy.Clear();
@@ -17,8 +18,7 @@ internal sealed class SortedSetCopier<T>(CollectionMaker maker, Func<T, ObjectRe
     public override void Visit(object value, CopyCheck check, string path)
     {
         var source = (SortedSet<T>)value;
-        if (ComparerOf(source) is not null && !maker.TakesComparer)
-            check.Report(path, $"{CopyNames.Of(value.GetType())} has no constructor taking the comparer its copy needs");
+        if (!Equals(((SortedSet<T>)maker.Make(ComparerOf(source))).Comparer, source.Comparer)) check.Report(path, maker.ComparerLost().Reason);
         maker.VisitOwnFields(value, check, path);
         if (element is null) return;
         foreach (var item in source) ElementCopy.Visit(item, check, $"{path}[{item}]");
