@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LaneCross.Engine;
 
 /// <summary>
@@ -14,7 +16,8 @@ public sealed class ObjectRemap
     internal void Add(object original, object copy) => map[original] = copy;
 
     /// <summary>The copy of <paramref name="value"/> when it belongs to the copied tree, else the value itself.</summary>
-    public T Remap<T>(T value) where T : class => map.TryGetValue(value, out var copy) ? (T)copy : value;
+    [return: NotNullIfNotNull(nameof(value))]
+    public T? Remap<T>(T? value) where T : class => value is not null && map.TryGetValue(value, out var copy) ? (T)copy : value;
 
     /// <summary>
     /// A delegate whose target is part of the copy (a component, a lambda's captured variables, a list) is rebound
