@@ -20,8 +20,9 @@ internal static class CopyNames
     public static string Of(Type type)
     {
         if (type.IsArray) return Of(type.GetElementType()!) + "[]";
-        if (!type.IsGenericType) return type.Name;
-        var name = type.Name[..type.Name.IndexOf('`')];
+        var tick = type.Name.IndexOf('`');
+        if (!type.IsGenericType || tick < 0) return type.Name;
+        var name = type.Name[..tick];
         return $"{name}<{string.Join(", ", type.GetGenericArguments().Select(Of))}>";
     }
 }

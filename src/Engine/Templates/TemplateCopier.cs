@@ -21,10 +21,14 @@ internal static class TemplateCopier
             next = 0;
             CopyFields(original, remap, made, ref next);
         }
-        catch (UncopyableException)
+        catch (UncopyableException e)
         {
             if (root is not null) SceneObject.Destroy(root);
-            throw new TemplateException(Templates.Describe(original), TemplateChecks.Problems(original));
+            // The check walks the original again to say where the value lies; a value only an IDeepCopy met is not found.
+            var problems = new List<string>();
+            CopyCheck.Run(original, problems);
+            if (problems.Count == 0) problems.Add(e.Field.Length == 0 ? e.Reason : $"field \"{e.Field}\": {e.Reason}");
+            throw new TemplateException(Templates.Describe(original), problems);
         }
         var attached = 0;
         Attach(original, root!, made, ref attached);
