@@ -4,6 +4,7 @@ namespace LaneCross.Engine;
 /// A timed animation: property curves on the object and its descendants, sprite frames and events.
 /// Built once (usually by a template) and shared by every animator that plays it.
 /// </summary>
+[SharedAsset]
 public sealed class AnimationClip
 {
     private readonly List<PropertyCurve> curves = new();

@@ -7,12 +7,13 @@ namespace LaneCross.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<AnimationClip, ClipBinding> bindings = new();
-    private readonly HashSet<string> reportedNames = new();
+    // Bound to this animator's own objects, or remembered for it alone: each copy makes its own.
+    [NotCopied] private readonly Dictionary<AnimationClip, ClipBinding> bindings = new();
+    [NotCopied] private readonly HashSet<string> reportedNames = new();
+    [NotCopied] private int sampledVersion = -1;
+    [NotCopied] private Func<AnimationEvent, bool>? fireEvent;
     private AnimatorController? controller;
     private AnimatorPlayback? playback;
-    private int sampledVersion = -1;
-    private Func<AnimationEvent, bool>? fireEvent;
 
     public AnimatorController? Controller
     {

@@ -4,6 +4,7 @@ namespace LaneCross.Engine;
 /// The state machine an <see cref="Animator"/> runs: parameters, states and transitions. A definition shared by every
 /// animator that uses it; the running state lives in each animator.
 /// </summary>
+[SharedAsset]
 public sealed class AnimatorController
 {
     private readonly Dictionary<string, AnimatorParameter> parameters = new();

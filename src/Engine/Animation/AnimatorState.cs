@@ -1,6 +1,7 @@
 namespace LaneCross.Engine;
 
 /// <summary>A state of an <see cref="AnimatorController"/>: a clip played at a speed, and the ways out of it.</summary>
+[SharedAsset] // a part of its controller
 public sealed class AnimatorState
 {
     private readonly List<AnimatorTransition> transitions = new();

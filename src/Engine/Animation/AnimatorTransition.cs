@@ -4,6 +4,7 @@ namespace LaneCross.Engine;
 /// A switch to <see cref="Destination"/> taken on the first step at which every condition holds and, when it has an
 /// exit time, the source state's normalized time has reached it during that step. The switch is instant.
 /// </summary>
+[SharedAsset] // a part of its controller
 public sealed class AnimatorTransition
 {
     private readonly List<AnimatorCondition> conditions = new();

@@ -4,6 +4,7 @@ namespace LaneCross.Engine;
 /// 16-bit sound, channels interleaved (left, right, left, ...). A clip may be made with its samples or
 /// with only its shape and a loader; then the samples are made the first time they are read, once.
 /// </summary>
+[SharedAsset]
 public sealed class AudioClip
 {
     public const int MissingFrequency = 44100;

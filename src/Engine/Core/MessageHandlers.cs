@@ -16,6 +16,9 @@ internal static class MessageHandlers
     public static Action<Component, object?>? Find(Type type, string method) =>
         cache.GetOrAdd((type, method), static key => Build(key.Item1, key.Item2));
 
+    /// <summary>Whether components of <paramref name="type"/> receive the message <paramref name="method"/> at all.</summary>
+    public static bool Receives(Type type, string method) => FindMethod(type, method) is not null;
+
     private static Action<Component, object?>? Build(Type type, string name)
     {
         var method = FindMethod(type, name);

@@ -1,6 +1,7 @@
 namespace LaneCross.Engine;
 
 /// <summary>A running timed sequence owned by a component; yield it from another sequence to wait for its end.</summary>
+[NotCopied] // a copy runs sequences of its own, never the original's
 public sealed class Coroutine : Wait
 {
     private readonly Stack<IEnumerator<Wait?>> stack = new();

@@ -40,15 +40,21 @@ public sealed class WaitForSecondsRealtime(float seconds) : Wait
 }
 
 /// <summary>Waits until the condition holds, checked once per frame.</summary>
-public sealed class WaitUntil(Func<bool> condition) : Wait
+public sealed class WaitUntil(Func<bool> condition) : Wait, IDeepCopy
 {
     public Func<bool> Condition { get; } = condition;
+
+    /// <summary>A copied component's wait asks the copy's parts.</summary>
+    public object DeepCopy(ObjectRemap remap) => new WaitUntil(remap.RemapDelegate(Condition));
 }
 
 /// <summary>Waits while the condition holds, checked once per frame.</summary>
-public sealed class WaitWhile(Func<bool> condition) : Wait
+public sealed class WaitWhile(Func<bool> condition) : Wait, IDeepCopy
 {
     public Func<bool> Condition { get; } = condition;
+
+    /// <summary>A copied component's wait asks the copy's parts.</summary>
+    public object DeepCopy(ObjectRemap remap) => new WaitWhile(remap.RemapDelegate(Condition));
 }
 
 /// <summary>A wait with its own rule, asked once per frame whether it still waits.</summary>

@@ -15,16 +15,21 @@ public abstract class Collider2D : Component
     public Vector2 Offset { get; set; }
 
     /// <summary>The nearest body on this object or its ancestors, as of the latest physics step.</summary>
+    [field: NotCopied]
     public Rigidbody2D? AttachedRigidbody { get; internal set; }
 
     /// <summary>The area in world units, computed from the transform now.</summary>
     public Aabb2D Bounds => ComputeBounds();
 
+    // The physics system's own records of this collider: a copy is registered afresh.
     /// <summary>Slot in the physics system; −1 while not registered.</summary>
+    [field: NotCopied]
     internal int ProxyId { get; set; } = -1;
 
+    [field: NotCopied]
     internal Transform? ResolvedParent { get; set; }
 
+    [field: NotCopied]
     internal int ResolvedBodyVersion { get; set; } = -1;
 
     public bool OverlapPoint(Vector2 point) => ComputeBounds().Contains(point);

@@ -33,6 +33,7 @@ public sealed class Rigidbody2D : Component
     public bool IsKinematic { get; set; }
 
     /// <summary>Id shared by this body's colliders so they never report each other; 0 while not registered.</summary>
+    [field: NotCopied] // a copy is registered afresh
     internal int BodyId { get; set; }
 
     /// <summary>A force acts during the next physics step; an impulse changes the velocity at once.</summary>

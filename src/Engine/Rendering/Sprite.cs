@@ -3,6 +3,7 @@ using System.Numerics;
 namespace LaneCross.Engine;
 
 /// <summary>A part of a texture drawn in the world, placed by its pivot and scaled by pixels per unit.</summary>
+[SharedAsset]
 public sealed class Sprite
 {
     public const float DefaultPixelsPerUnit = 100f;

@@ -4,6 +4,7 @@ namespace LaneCross.Engine;
 /// A picture known by path and size. The engine never holds pixels: the desktop host decodes
 /// <see cref="FilePath"/> when it first draws the texture, and draws a missing one in magenta.
 /// </summary>
+[SharedAsset]
 public sealed class Texture
 {
     public Texture(string path, string? filePath, int width, int height, bool isMissing = false)

@@ -1,31 +1,58 @@
-using System.Collections;
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace LaneCross.Engine;
 
 /// <summary>
-/// Deep-copies an object tree with its component values. Each copied component is made with its parameterless
-/// constructor (so runtime state created by field initializers is fresh), then its fields are copied: values and
-/// strings as they are; references into the tree remapped to the copy; arrays, lists, dictionaries and sets
-/// duplicated element by element; <see cref="IDeepCopy"/> values duplicated; delegates rebound; any other reference (pictures, clips,
-/// records) shared, unless the fresh component already made its own object for that field.
+/// Deep-copies an object tree with its component values: name, tag, layer, active flag, transform values and
+/// children; each component made with its parameterless constructor, its Enabled flag copied, then its fields by
+/// the copy rule (<see cref="CopyPlans"/>). Components are attached only once every field is copied, so a copy
+/// that fails leaves nothing to wake.
 /// </summary>
 internal static class TemplateCopier
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> fieldsByType = new();
-
     public static SceneObject Copy(SceneObject original, World world)
     {
-        var remap = new ObjectRemap();
-        var pairs = new List<(Component Original, Component Copy, SceneObject Owner)>();
-        var root = CopyTree(original, world, remap, pairs, parent: null);
-        foreach (var (source, copy, _) in pairs) CopyFields(source, copy, remap);
-        foreach (var (_, copy, owner) in pairs) owner.AddComponent(copy);
+        var (objects, components) = Count(original);
+        var remap = new ObjectRemap(2 * objects + components + 8);
+        var made = new Component[components];
+        SceneObject? root = null;
+        try
+        {
+            var next = 0;
+            root = CopyTree(original, world, remap, made, ref next, parent: null);
+            next = 0;
+            CopyFields(original, remap, made, ref next);
+        }
+        catch (UncopyableException e)
+        {
+            if (root is not null) SceneObject.Destroy(root);
+            // The check walks the original again to say where the value lies; a value only an IDeepCopy met is not found.
+            var problems = new List<string>();
+            CopyCheck.Run(original, problems);
+            if (problems.Count == 0) problems.Add(e.Field.Length == 0 ? e.Reason : $"field \"{e.Field}\": {e.Reason}");
+            throw new TemplateException(Templates.Describe(original), problems);
+        }
+        var attached = 0;
+        Attach(original, root!, made, ref attached);
         return root;
     }
 
-    private static SceneObject CopyTree(SceneObject source, World world, ObjectRemap remap, List<(Component, Component, SceneObject)> pairs, Transform? parent)
+    private static (int Objects, int Components) Count(SceneObject source)
+    {
+        var (objects, components) = (1, 0);
+        foreach (var component in source.components)
+        {
+            if (!component.IsRemovalRequested) components++;
+        }
+        foreach (var child in source.Transform.Children)
+        {
+            if (child.Owner.IsRemovalRequested) continue;
+            var (o, c) = Count(child.Owner);
+            objects += o;
+            components += c;
+        }
+        return (objects, components);
+    }
+
+    private static SceneObject CopyTree(SceneObject source, World world, ObjectRemap remap, Component[] made, ref int next, Transform? parent)
     {
         var copy = new SceneObject(source.Name, world, source.Transform)
         {
@@ -39,82 +66,43 @@ internal static class TemplateCopier
         foreach (var component in source.components)
         {
             if (component.IsRemovalRequested) continue;
-            var made = (Component)(Activator.CreateInstance(component.GetType(), nonPublic: true)
-                ?? throw new InvalidOperationException($"{component.GetType().Name} cannot be copied: it has no parameterless constructor."));
-            made.Enabled = component.Enabled;
-            remap.Add(component, made);
-            pairs.Add((component, made, copy));
+            var fresh = (Component)CopyPlans.ForComponent(component.GetType()).Create();
+            fresh.Enabled = component.Enabled;
+            remap.Add(component, fresh);
+            made[next++] = fresh;
         }
         foreach (var child in source.Transform.Children)
         {
-            if (!child.Owner.IsRemovalRequested) CopyTree(child.Owner, world, remap, pairs, copy.Transform);
+            if (!child.Owner.IsRemovalRequested) CopyTree(child.Owner, world, remap, made, ref next, copy.Transform);
         }
         return copy;
     }
 
-    private static void CopyFields(Component source, Component copy, ObjectRemap remap)
+    // Walks the original in the order CopyTree made the components.
+    private static void CopyFields(SceneObject source, ObjectRemap remap, Component[] made, ref int next)
     {
-        foreach (var field in FieldsOf(source.GetType()))
+        foreach (var component in source.components)
         {
-            var value = field.GetValue(source);
-            var fresh = field.GetValue(copy);
-            field.SetValue(copy, CopyValue(value, fresh, remap));
+            if (component.IsRemovalRequested) continue;
+            CopyPlans.ForComponent(component.GetType()).Fields.CopyInto!(component, made[next++], remap);
+        }
+        foreach (var child in source.Transform.Children)
+        {
+            if (!child.Owner.IsRemovalRequested) CopyFields(child.Owner, remap, made, ref next);
         }
     }
 
-    private static object? CopyValue(object? value, object? fresh, ObjectRemap remap)
+    private static void Attach(SceneObject source, SceneObject copy, Component[] made, ref int next)
     {
-        switch (value)
+        foreach (var component in source.components)
         {
-            case null:
-                return null;
-            case string or ValueType:
-                return value;
-            case SceneObject or Transform or Component:
-                return remap.Remap(value);
-            case IDeepCopy deep:
-                return deep.DeepCopy(remap);
-            case Delegate call:
-                return remap.RemapDelegate(call);
-            case Array array:
-                var arrayCopy = (Array)array.Clone();
-                if (!array.GetType().GetElementType()!.IsValueType)
-                {
-                    for (var i = 0; i < arrayCopy.Length; i++) arrayCopy.SetValue(CopyValue(array.GetValue(i), null, remap), i);
-                }
-                return arrayCopy;
-            case IList list when IsGeneric(value, typeof(List<>)):
-                var listCopy = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var item in list) listCopy.Add(CopyValue(item, null, remap));
-                return listCopy;
-            case IDictionary dictionary when IsGeneric(value, typeof(Dictionary<,>)):
-                var dictionaryCopy = (IDictionary)Activator.CreateInstance(value.GetType())!;
-                foreach (DictionaryEntry entry in dictionary)
-                    dictionaryCopy.Add(CopyValue(entry.Key, null, remap)!, CopyValue(entry.Value, null, remap));
-                return dictionaryCopy;
-            case IEnumerable set when IsGeneric(value, typeof(HashSet<>)):
-                var setCopy = Activator.CreateInstance(value.GetType())!;
-                var add = value.GetType().GetMethod("Add")!;
-                foreach (var item in set) add.Invoke(setCopy, [CopyValue(item, null, remap)]);
-                return setCopy;
-            default:
-                return fresh is not null && fresh.GetType() == value.GetType() ? fresh : value;
+            if (!component.IsRemovalRequested) copy.AddComponent(made[next++]);
+        }
+        var children = copy.Transform.Children;
+        var index = 0;
+        foreach (var child in source.Transform.Children)
+        {
+            if (!child.Owner.IsRemovalRequested) Attach(child.Owner, children[index++].Owner, made, ref next);
         }
     }
-
-    private static bool IsGeneric(object value, Type definition) =>
-        value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == definition;
-
-    private static FieldInfo[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, static t =>
-    {
-        var fields = new List<FieldInfo>();
-        for (var current = t; current is not null && current != typeof(Component); current = current.BaseType)
-        {
-            foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                if (!field.IsInitOnly || !field.FieldType.IsValueType) fields.Add(field);
-            }
-        }
-        return fields.ToArray();
-    });
 }

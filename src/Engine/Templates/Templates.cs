@@ -2,7 +2,9 @@ namespace LaneCross.Engine;
 
 /// <summary>
 /// Object trees registered under resource paths ("Prefabs/Unit/…") and built once, on first use, as detached
-/// templates that are never updated; <see cref="SceneObject.Instantiate"/> makes live copies.
+/// templates that are never updated; <see cref="SceneObject.Instantiate"/> makes live copies. The first build runs
+/// <see cref="TemplateChecks"/>: a template that cannot be copied cleanly, or whose animation events or declared
+/// messages have no receiver, fails there with a <see cref="TemplateException"/> naming what is wrong.
 /// </summary>
 public static partial class Templates
 {
@@ -42,6 +44,8 @@ public static partial class Templates
             if (built.TryGetValue(path, out var template)) return template;
             if (!builders.TryGetValue(path, out var build)) throw new KeyNotFoundException($"No template is registered as \"{path}\".");
             template = BuildDetached(build);
+            var problems = TemplateChecks.Problems(template);
+            if (problems.Count > 0) throw new TemplateException($"Template \"{path}\"", problems);
             built[path] = template;
             return template;
         }
@@ -55,6 +59,19 @@ public static partial class Templates
             builders.Clear();
             built.Clear();
         }
+    }
+
+    /// <summary>How errors name a tree: by its template path when it is a built template.</summary>
+    internal static string Describe(SceneObject root)
+    {
+        lock (gate)
+        {
+            foreach (var (path, template) in built)
+            {
+                if (template == root) return $"Template \"{path}\"";
+            }
+        }
+        return root.IsTemplate ? $"Template \"{root.Name}\"" : $"Object \"{root.Name}\"";
     }
 
     /// <summary>Runs a builder whose objects come out detached (used for templates and their tests).</summary>

@@ -7,6 +7,7 @@ namespace LaneCross.Engine;
 /// frame after it was made: the start value is read when its delay has passed, and a tween whose linked object has
 /// been removed stops without completing.
 /// </summary>
+[NotCopied] // a copy runs tweens of its own, never the original's
 public sealed class Tween
 {
     private readonly Func<Vector3> read;

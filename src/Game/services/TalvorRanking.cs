@@ -16,6 +16,7 @@ public sealed partial class TalvorRanking : SingletonMonoBehavibour<TalvorRankin
     public bool IsDone;
 
     /// <summary>The last answer, or none.</summary>
+    [NotCopied] // the answer to this object's own request
     public RankingJsonData? res;
 
     protected override void Awake()

@@ -34,6 +34,23 @@ public sealed class DefinitionCheckTests : DefinitionTestBed
     }
 
     [Fact]
+    public void The_check_reports_what_a_first_build_refuses_an_event_nobody_receives()
+    {
+        AnimatorControllers.Register("Evented", () =>
+        {
+            var controller = new AnimatorController("Evented");
+            controller.AddState("hit", new AnimationClip("hit", 0.5f).AddEvent(0.2f, "OnHitFrame"));
+            return controller.SetDefaultState("hit");
+        });
+        Define("Prefabs/Names/Silent", "FixtureLife\nAnimator\n  Controller = Evented\n");
+
+        var problem = Assert.Single(DefinitionCheck.Run("Prefabs/Names")).ToString();
+
+        Assert.Equal("Prefabs/Names/Silent.txt: the animation \"hit\" of controller \"Evented\" on \"Silent\" calls \"OnHitFrame\", "
+            + "which no component of \"Silent\" receives", problem);
+    }
+
+    [Fact]
     public void A_folder_without_definitions_has_nothing_to_report()
     {
         Assert.Empty(DefinitionCheck.Run("Prefabs/Nowhere"));

@@ -3,7 +3,8 @@ namespace LaneCross.Engine;
 /// <summary>
 /// Checks every definition under a folder of the assets as loading and building would, without registering
 /// anything: the faults of each file (bases too), then for each template that loads, whether the templates and
-/// animation sets it names exist and whether its components take its values. Run by a test over the shipped assets.
+/// animation sets it names exist, whether its components take its values, and the checks of a template's first
+/// build (<see cref="TemplateChecks"/>). Run by a test over the shipped assets.
 /// </summary>
 public static class DefinitionCheck
 {
@@ -20,8 +21,10 @@ public static class DefinitionCheck
         foreach (var definition in definitions)
         {
             var scope = new BuildScope(checking: true);
-            Templates.BuildDetached(() => definition.Build(scope));
+            var template = Templates.BuildDetached(() => definition.Build(scope));
             problems.AddRange(scope.Problems.Where(p => !problems.Contains(p)));
+            // What its first build would refuse: values no copy can take, events and messages nobody receives.
+            problems.AddRange(TemplateChecks.Problems(template).Select(p => new DefinitionProblem(definition.Path + ".txt", 0, p)));
         }
         return problems.OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line).ToList();
     }

@@ -1,9 +1,11 @@
+using LaneCross.Engine;
 using SQLite;
 
 namespace Talvor.Database.Schema;
 
 /// <summary>One quest of a stage; the last four progress columns are written back by the game.</summary>
 [Table("m_quest")]
+[SharedAsset] // a row of the database: copies of a template refer to the same row
 public sealed class MstQuest
 {
     public int stage_id { get; set; }

@@ -1,9 +1,11 @@
+using LaneCross.Engine;
 using SQLite;
 
 namespace Talvor.Database.Schema;
 
 /// <summary>One stage; <c>is_show</c> and <c>is_new</c> are progress.</summary>
 [Table("m_stage")]
+[SharedAsset] // a row of the database: copies of a template refer to the same row
 public sealed class MstStage
 {
     [PrimaryKey] public int stage_id { get; set; }

@@ -1,9 +1,11 @@
+using LaneCross.Engine;
 using SQLite;
 
 namespace Talvor.Database.Schema;
 
 /// <summary>A card's statistics at one level; the key is (unit_id, level).</summary>
 [Table("m_unit_level_parameter")]
+[SharedAsset] // a row of the database: copies of a template refer to the same row
 public sealed class MstUnitLevelParameter
 {
     public int unit_id { get; set; }
