@@ -73,7 +73,7 @@ public sealed class CampaignPlan
         string Field(string column) => row.fields[planned.Column(column)];
         if (Field("note_name") != name)
             throw new SourceException(planned.File, row.line, $"note_name \"{Field("note_name")}\" is not the quest's name \"{name}\"");
-        var kinds = KindList.Read(planned.File, row.line, Field("kinds"), roster, stage, allowEmpty: false);
+        var kinds = KindList.Read(planned.File, row.line, Field("kinds"), roster, stage);
         var targetTime = table.Number(quest, "target_time");
         if (targetTime <= 0) throw new SourceException(table.File, quest.line, "target_time must be above 0");
         return new QuestPlan(stage.Stage, planned.Whole(row, "quest"), name, quest.fields[table.Column("script")],
