@@ -81,7 +81,7 @@ public static class StageFolderCheck
 
     /// <summary>Found as the battle finds "Stage/" + script: the name itself or with a text extension.</summary>
     private static bool Exists(string folder, string script) =>
-        script.Length > 0 && !script.Contains('/') && !script.Contains('\\') && script != ".." &&
+        script.Length > 0 && !script.Contains('/') && !script.Contains('\\') &&
         (File.Exists(Path.Combine(folder, script)) || Resources.TextExtensions.Any(x => File.Exists(Path.Combine(folder, script + x))));
 
     private static bool IsTextResource(string path)
