@@ -1,5 +1,4 @@
 using System.Text;
-using LaneCross.Engine;
 using LaneCross.Tools.DataBuilder;
 using LaneCross.Tools.DataBuilder.Stages;
 
@@ -13,6 +12,9 @@ public static class StageFolderCheck
 {
     public const string StageFolder = "assets/Stage";
     public const string DefaultStage = "stage_1";
+
+    /// <summary>The extensions the resource loader tries after the bare name of a text resource.</summary>
+    private static readonly string[] textExtensions = [".txt", ".csv", ".json"];
 
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -82,12 +84,12 @@ public static class StageFolderCheck
     /// <summary>Found as the battle finds "Stage/" + script: the name itself or with a text extension.</summary>
     private static bool Exists(string folder, string script) =>
         script.Length > 0 && !script.Contains('/') && !script.Contains('\\') &&
-        (File.Exists(Path.Combine(folder, script)) || Resources.TextExtensions.Any(x => File.Exists(Path.Combine(folder, script + x))));
+        (File.Exists(Path.Combine(folder, script)) || textExtensions.Any(x => File.Exists(Path.Combine(folder, script + x))));
 
     private static bool IsTextResource(string path)
     {
         var extension = Path.GetExtension(path);
-        return extension.Length == 0 || Resources.TextExtensions.Contains(extension, StringComparer.Ordinal);
+        return extension.Length == 0 || textExtensions.Contains(extension, StringComparer.Ordinal);
     }
 
     private static int LineAt(byte[] bytes, int index) => 1 + bytes.AsSpan(0, Math.Min(index, bytes.Length)).Count((byte)'\n');
