@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace LaneCross.Tools.DataBuilder;
@@ -44,5 +45,22 @@ public sealed class CsvTable
     {
         var at = Array.IndexOf(Header, name);
         return at >= 0 ? at : throw new SourceException(File, 1, $"the column \"{name}\" is missing");
+    }
+
+    public string Text((int line, string[] fields) row, string column) => row.fields[Column(column)];
+
+    public int Whole((int line, string[] fields) row, string column)
+    {
+        var text = Text(row, column);
+        return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v)
+            ? v : throw new SourceException(File, row.line, $"\"{text}\" in {column} is not a whole number");
+    }
+
+    /// <summary>A finite number with "." as the decimal point, whatever the machine's culture.</summary>
+    public double Number((int line, string[] fields) row, string column)
+    {
+        var text = Text(row, column);
+        return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && double.IsFinite(v)
+            ? v : throw new SourceException(File, row.line, $"\"{text}\" in {column} is not a number");
     }
 }

@@ -1,13 +1,35 @@
 using LaneCross.Tools.DataBuilder;
+using LaneCross.Tools.DataBuilder.Stages;
 
-// Builds assets/gamedata.db from assets/data; run it after changing a source and commit both.
-var root = args.Length > 0 ? args[0] : FindRepositoryRoot();
+// Builds assets/gamedata.db and the stage timelines under assets/Stage from assets/data; run it after changing
+// a source and commit the sources with what it wrote. "--database" or "--stages" builds only the one.
+var flags = args.Where(a => a.StartsWith("--", StringComparison.Ordinal)).ToList();
+var positional = args.Where(a => !a.StartsWith("--", StringComparison.Ordinal)).ToList();
+var unknown = flags.Except(["--database", "--stages"]).ToList();
+if (unknown.Count > 0)
+{
+    Console.Error.WriteLine($"Unknown option {unknown[0]}. Usage: DataBuilder [--database|--stages] [root [database-output]]");
+    return 2;
+}
+var buildDatabase = flags.Count == 0 || flags.Contains("--database");
+var buildStages = flags.Count == 0 || flags.Contains("--stages");
+
+var root = positional.Count > 0 ? positional[0] : FindRepositoryRoot();
 var sources = Path.Combine(root, "assets", "data");
-var output = args.Length > 1 ? args[1] : Path.Combine(root, "assets", "gamedata.db");
 try
 {
-    MasterDataBuilder.Build(sources, output);
-    Console.WriteLine($"Wrote {output}");
+    if (buildDatabase)
+    {
+        var output = positional.Count > 1 ? positional[1] : Path.Combine(root, "assets", "gamedata.db");
+        MasterDataBuilder.Build(sources, output);
+        Console.WriteLine($"Wrote {output}");
+    }
+    if (buildStages)
+    {
+        var stageDir = Path.Combine(root, "assets", "Stage");
+        var written = StageFilesBuilder.Write(sources, stageDir);
+        Console.WriteLine($"Wrote {written} changed stage files to {stageDir}");
+    }
     return 0;
 }
 catch (SourceException e)

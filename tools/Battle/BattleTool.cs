@@ -1,0 +1,25 @@
+namespace LaneCross.Tools.Battle;
+
+/// <summary>The battle tool's modes, chosen by the first argument; each mode reads the rest of the arguments.</summary>
+public static class BattleTool
+{
+    public const int Usage = 2;
+
+    private static readonly (string flag, string arguments, string purpose, Func<string[], TextWriter, TextWriter, int> run)[] modes =
+    [
+        ("--check", "[root]", "check every stage file under assets/Stage", CheckMode.Run),
+    ];
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        var mode = args.Length > 0 ? modes.FirstOrDefault(m => m.flag == args[0]) : default;
+        if (mode.run is null)
+        {
+            errors.WriteLine(args.Length == 0 ? "No mode given." : $"Unknown mode \"{args[0]}\".");
+            errors.WriteLine("Usage: dotnet run --project tools/Battle -- MODE");
+            foreach (var (flag, arguments, purpose, _) in modes) errors.WriteLine($"  {flag} {arguments}  {purpose}");
+            return Usage;
+        }
+        return mode.run(args[1..], output, errors);
+    }
+}

@@ -1,0 +1,3 @@
+using LaneCross.Tools.Battle;
+
+return BattleTool.Run(args, Console.Out, Console.Error);
