@@ -25,18 +25,19 @@ internal sealed partial class ArtRenderer
     {
         var pieces = new Dictionary<string, VectorPiece>(StringComparer.Ordinal);
         var world = new Dictionary<string, Vector2>(StringComparer.Ordinal);
+        // A part's at= moves its children too, so a rider can be lifted onto a horse by one joint.
+        var shift = new Dictionary<string, Vector2>(StringComparer.Ordinal);
         var parts = new List<RigPart>();
         var entries = new List<RigPartEntry>();
         foreach (var part in source.Parts)
         {
-            Vector2 at;
+            var moved = new Vector2(part.AtX, part.AtY) * source.Scale / ArtUnits.LayoutPerWorld
+                + (part.Parent is null ? Vector2.Zero : shift[part.Parent]);
+            shift[part.Name] = moved;
+            var at = moved;
             string? spriteName = null;
             Sprite? sprite = null;
-            if (part.File is null)
-            {
-                at = new Vector2(part.AtX, part.AtY) * source.Scale / ArtUnits.LayoutPerWorld;
-            }
-            else
+            if (part.File is not null)
             {
                 var svg = Svg(FindPartFile(source, part, folder));
                 var group = svg.Group(part.Group!, source.File, part.Line);
@@ -48,7 +49,7 @@ internal sealed partial class ArtRenderer
                 spriteName = source.Name + "/" + part.Name;
                 var piece = new VectorPiece(spriteName, picture, pivot.X, pivot.Y, svg.Width, svg.Height, scale, part.Flip);
                 pieces[spriteName] = piece;
-                at = new Vector2(pivot.X + part.AtX - svg.Origin.X, svg.Origin.Y - pivot.Y + part.AtY) * source.Scale / ArtUnits.LayoutPerWorld;
+                at += new Vector2(pivot.X - svg.Origin.X, svg.Origin.Y - pivot.Y) * source.Scale / ArtUnits.LayoutPerWorld;
                 if (source.Bake is null)
                 {
                     var image = piece.Rasterize(ArtUnits.PixelsPerLayout, svg.File);

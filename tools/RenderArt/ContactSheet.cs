@@ -65,12 +65,11 @@ internal static class ContactSheet
     {
         if (posers.Count == 0) return 0;
         var rows = posers.SelectMany(p => p.Animation.Clips.Values.Select(c => (Poser: p, Clip: c))).ToList();
-        var maxScale = posers.Max(p => p.Rig.Unit * ArtUnits.LayoutPerWorld);
-        var cell = (int)(110 * zoom * Math.Max(1f, maxScale * 0.8f));
+        var ppw = ArtUnits.LayoutPerWorld * zoom;
+        var cell = Math.Max(80, posers.Max(p => Measure(p, ppw)) + 24);
         const int perRow = 16;
         using var bitmap = Page(perRow * cell + 10, rows.Count * (cell + 24) + 10);
         using var canvas = new SKCanvas(bitmap);
-        var ppw = ArtUnits.LayoutPerWorld * zoom;
         for (var r = 0; r < rows.Count; r++)
         {
             var (poser, clip) = rows[r];
@@ -97,6 +96,16 @@ internal static class ContactSheet
         }
         Save(bitmap, file);
         return 1;
+    }
+
+    // The larger side of the rig's first idle pose at this size, so a horse gets a wider cell than a soldier.
+    private static int Measure(RigPoser poser, float ppw)
+    {
+        using var scratch = Raster.NewBitmap(1200, 1200);
+        using (var canvas = new SKCanvas(scratch))
+            poser.Draw(canvas, poser.Pose(poser.Animation.Clips.ContainsKey("idle") ? "idle" : poser.Animation.Clips.Keys.First(), 0), new SKPoint(600, 900), ppw);
+        var r = Raster.Opaque(scratch);
+        return Math.Max(r.Width, r.Height);
     }
 
     private static int Pictures(ArtRenderer renderer, string folder, SKFont font)
