@@ -87,8 +87,7 @@ internal static class ContactSheet
                     canvas.DrawRect(x, top + 4, cell - 4, cell, box);
                 canvas.Save();
                 canvas.ClipRect(new SKRect(x, top + 4, x + cell - 4, top + 4 + cell));
-                var origin = poser.Rig.Name.StartsWith("Effects/", StringComparison.Ordinal)
-                    ? new SKPoint(x + cell / 2f, top + 4 + cell / 2f) : new SKPoint(x + cell / 2f, top + cell - 10);
+                var origin = new SKPoint(x + cell / 2f, top + cell - 12);
                 poser.Draw(canvas, poser.Pose(clip.Name, time), origin, ppw);
                 canvas.Restore();
                 Label(canvas, font, marked ? $"{f} hit" : f.ToString(), x + 3, top + cell, marked ? SKColors.Red : SKColors.Gray);
@@ -101,11 +100,17 @@ internal static class ContactSheet
     // The larger side of the rig's first idle pose at this size, so a horse gets a wider cell than a soldier.
     private static int Measure(RigPoser poser, float ppw)
     {
-        using var scratch = Raster.NewBitmap(1200, 1200);
-        using (var canvas = new SKCanvas(scratch))
-            poser.Draw(canvas, poser.Pose(poser.Animation.Clips.ContainsKey("idle") ? "idle" : poser.Animation.Clips.Keys.First(), 0), new SKPoint(600, 900), ppw);
-        var r = Raster.Opaque(scratch);
-        return Math.Max(r.Width, r.Height);
+        var clip = poser.Animation.Clips.GetValueOrDefault("idle") ?? poser.Animation.Clips.Values.First();
+        var largest = 0;
+        foreach (var share in new[] { 0f, 0.3f, 0.6f })
+        {
+            using var scratch = Raster.NewBitmap(1200, 1200);
+            using (var canvas = new SKCanvas(scratch))
+                poser.Draw(canvas, poser.Pose(clip.Name, clip.Length * share), new SKPoint(600, 900), ppw);
+            var r = Raster.Opaque(scratch);
+            largest = Math.Max(largest, Math.Max(r.Width, (900 - r.Top) + 12));
+        }
+        return largest;
     }
 
     private static int Pictures(ArtRenderer renderer, string folder, SKFont font)

@@ -78,6 +78,22 @@ public sealed class RenderedArtTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_effect_removes_itself_at_its_end_and_every_projectile_and_base_look_is_there()
+    {
+        string[] effects = ["slash", "blunt", "arrow_hit", "fire_burst", "thunder", "heal", "summon", "guard_physical", "guard_magic", "death_puff", "base_hit"];
+        Assert.Equal(effects.Select(e => "Effects/" + e).Order(), Resources.ArtNames(ArtKind.Clip).Where(c => c.StartsWith("Effects/", StringComparison.Ordinal)));
+        Assert.All(effects, effect =>
+        {
+            var clip = Resources.LoadSpriteClip("Effects/" + effect);
+            Assert.Equal(new AnimationEvent(clip.Length, "FinishAnimation"), clip.Events[^1]);
+        });
+        string[] sprites = ["Projectiles/arrow", "Projectiles/bolt", "Projectiles/cannonball", "Projectiles/fireball", "Projectiles/magic_orb",
+            "Bases/camp_1", "Bases/camp_2", "Bases/camp_3", "Bases/camp_4", "Bases/camp_damage_1", "Bases/camp_damage_2",
+            "Bases/enemy", "Bases/enemy_damage_1", "Bases/enemy_damage_2"];
+        Assert.All(sprites, s => Assert.True(Resources.HasArtSprite(s), $"no sprite {s}"));
+    }
+
     private static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
