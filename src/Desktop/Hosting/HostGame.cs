@@ -119,7 +119,7 @@ internal sealed class HostGame : Game
     private void DrawFrame()
     {
         presenter!.BeginFrame();
-        renderer?.Draw(world);
+        renderer?.Draw(world, presenter.PixelScale);
         presenter.Present();
     }
 

@@ -18,10 +18,10 @@ internal sealed class SpriteDrawer(TextureCache textures)
 
     public int LastCount => visible.Count;
 
-    public void Draw(SpriteBatch batch, World world, Camera camera)
+    public void Draw(SpriteBatch batch, World world, Camera camera, float pixelScale)
     {
         Collect(world);
-        var space = new FrameSpace(camera);
+        var space = new FrameSpace(camera, pixelScale);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         foreach (var renderer in visible)
             DrawOne(batch, renderer, space);
