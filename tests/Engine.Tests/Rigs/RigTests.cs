@@ -21,7 +21,6 @@ public sealed class RigTests : ResourceTestBase
         all a linear 0:1 30:0
         """;
 
-    private readonly HeadlessHost host = new();
     private readonly Rig rig;
 
     public RigTests()
@@ -48,17 +47,11 @@ public sealed class RigTests : ResourceTestBase
         }
     }
 
-    public override void Dispose()
-    {
-        host.Dispose();
-        base.Dispose();
-    }
-
     private (SceneObject Root, Animator Animator, StrikeCounter Strikes) Build(bool faceLeft = false)
     {
         SceneObject root = null!;
         Animator animator = null!;
-        host.Build(() =>
+        Host.Build(() =>
         {
             root = new SceneObject("Unit");
             animator = RigBuilder.Build(root, rig, faceLeft, sortingBase: 10);
@@ -86,7 +79,7 @@ public sealed class RigTests : ResourceTestBase
     {
         var (root, animator, _) = Build(faceLeft: true);
         animator.SetBool("walk", true);
-        host.Step(1);
+        Host.Step(1);
 
         var leg = Part(root, "figure/leg");
         Assert.True(leg.Owner.GetComponent<SpriteRenderer>()!.FlipX);
@@ -102,11 +95,11 @@ public sealed class RigTests : ResourceTestBase
         Assert.Equal(9 / 30f, RigAnimation.For(rig, false).AttackHitTime!.Value, 4);
 
         animator.SetTrigger("attack");
-        host.Step(9);
+        Host.Step(9);
         Assert.Equal(0, strikes.Count);
-        host.Step(1);
+        Host.Step(1);
         Assert.Equal(1, strikes.Count);
-        host.Step(12);
+        Host.Step(12);
 
         Assert.Equal("idle", animator.CurrentStateName);
         Assert.Equal(1f, Part(root, "figure/body/arm").Owner.GetComponent<SpriteRenderer>()!.Color.G);
@@ -118,11 +111,11 @@ public sealed class RigTests : ResourceTestBase
     {
         var (root, animator, _) = Build();
         animator.SetBool("walk", true);
-        host.Step(3);
+        Host.Step(3);
 
         animator.SetTrigger("death");
         animator.SetTrigger("hit");
-        host.Step(40);
+        Host.Step(40);
 
         Assert.Equal("death", animator.CurrentStateName);
         Assert.Equal(0f, Part(root, "figure/body").Owner.GetComponent<SpriteRenderer>()!.Color.A, 3);
@@ -133,13 +126,13 @@ public sealed class RigTests : ResourceTestBase
     {
         var (root, animator, _) = Build();
         animator.SetBool("walk", true);
-        host.Step(2);
+        Host.Step(2);
         animator.SetTrigger("hit");
-        host.Step(1);
+        Host.Step(1);
 
         Assert.Equal("hit", animator.CurrentStateName);
         Assert.True(Part(root, "figure/leg").Owner.GetComponent<SpriteRenderer>()!.Color.G < 0.6f);
-        host.Step(10);
+        Host.Step(10);
         Assert.Equal("walk", animator.CurrentStateName);
     }
 

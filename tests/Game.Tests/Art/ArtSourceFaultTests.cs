@@ -48,8 +48,8 @@ public sealed class ArtSourceFaultTests : IDisposable
     {
         new ArtRenderer(assets).Run();
 
-        Assert.True(File.Exists(Path.Combine(assets, "Atlases", "units.png")));
-        Assert.Contains("rig Units/Test ", File.ReadAllText(Path.Combine(assets, "Atlases", "units.atlas")));
+        Assert.True(File.Exists(Path.Combine(assets, "Atlases", "characters.png")));
+        Assert.Contains("rig Units/Test ", File.ReadAllText(Path.Combine(assets, "Atlases", "characters.atlas")));
         Assert.Contains("sprite Textures/card/Test ", File.ReadAllText(Path.Combine(assets, "Atlases", "cards.atlas")));
         Assert.Empty(ArtManifest.Check(assets));
     }

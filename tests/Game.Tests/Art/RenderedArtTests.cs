@@ -34,12 +34,12 @@ public sealed class RenderedArtTests : IDisposable
         {
             CopyFolder(Path.Combine(RepositoryFiles.Assets, "art"), Path.Combine(copy, "art"));
             CopyFolder(Path.Combine(RepositoryFiles.Assets, "Atlases"), Path.Combine(copy, "Atlases"));
-            File.AppendAllText(Path.Combine(copy, "Atlases", "units.atlas"), "# touched\n");
+            File.AppendAllText(Path.Combine(copy, "Atlases", "characters.atlas"), "# touched\n");
             File.WriteAllText(Path.Combine(copy, "art", "rigs", "Units", "New.rig"), "rig Units/New\n");
 
             var problems = ArtManifest.Check(copy);
 
-            Assert.Contains(problems, p => p.StartsWith("Atlases/units.atlas differs", StringComparison.Ordinal));
+            Assert.Contains(problems, p => p.StartsWith("Atlases/characters.atlas differs", StringComparison.Ordinal));
             Assert.Contains(problems, p => p.StartsWith("art/rigs/Units/New.rig is new", StringComparison.Ordinal));
         }
         finally
