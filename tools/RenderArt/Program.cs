@@ -3,18 +3,18 @@ using LaneCross.Engine;
 using LaneCross.Tools.RenderArt;
 
 // Renders assets/art into assets/ (PNGs, atlases, indexes, the manifest); with --contact-sheet DIR also review pages.
-string? sheets = null;
+string? sheets = null, assetsOption = null;
 for (var i = 0; i < args.Length; i++)
 {
     if (args[i] == "--contact-sheet" && i + 1 < args.Length) sheets = args[++i];
+    else if (args[i] == "--assets" && i + 1 < args.Length) assetsOption = args[++i];
     else
     {
-        Console.Error.WriteLine("usage: RenderArt [--contact-sheet DIR]");
+        Console.Error.WriteLine("usage: RenderArt [--contact-sheet DIR] [--assets DIR (default: the repository's assets)]");
         return 2;
     }
 }
-var root = FindRepositoryRoot();
-var assets = Path.Combine(root, "assets");
+var assets = assetsOption is null ? Path.Combine(FindRepositoryRoot(), "assets") : Path.GetFullPath(assetsOption);
 var clock = Stopwatch.StartNew();
 try
 {
