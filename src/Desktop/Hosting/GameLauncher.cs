@@ -22,7 +22,8 @@ internal static class GameLauncher
         // Clip paths under "sound/" resolve from the first frame, not only once the sound manager is made.
         SynthesizedAudio.Register();
         SceneCatalog.RegisterAll();
-        string scene = options.BenchDraw ? Demo.BenchDrawScene.Name : options.Scene ?? SceneCatalog.DefaultScene;
+        // --bench-draw times its own crowded frame unless a scene is named (--scene Crowd times 300 animated units).
+        string scene = options.Scene ?? (options.BenchDraw ? Demo.BenchDrawScene.Name : SceneCatalog.DefaultScene);
         if (!SceneManager.IsRegistered(scene))
             return Refuse($"no scene is called \"{scene}\"");
         InputScript? script = null;

@@ -119,7 +119,7 @@ internal sealed class HostGame : Game
     private void DrawFrame()
     {
         presenter!.BeginFrame();
-        renderer?.Draw(world);
+        renderer?.Draw(world, presenter.PixelScale);
         presenter.Present();
     }
 
@@ -144,7 +144,8 @@ internal sealed class HostGame : Game
         bench.EndDraw();
         if (bench.Finished)
         {
-            Console.WriteLine(bench.Report(renderer?.LastSpriteCount ?? 0, Demo.BenchDrawScene.LabelCount, (renderer?.LastGraphicCount ?? 0) - Demo.BenchDrawScene.LabelCount));
+            int labels = scene == Demo.BenchDrawScene.Name ? Demo.BenchDrawScene.LabelCount : 0;
+            Console.WriteLine(bench.Report(renderer?.LastSpriteCount ?? 0, labels, (renderer?.LastGraphicCount ?? 0) - labels));
             Exit();
         }
     }

@@ -12,7 +12,7 @@ internal sealed record HostOptions
           --data-dir PATH     keep saves and preferences in PATH
           --input FILE        replay the timed pointer and key events in FILE
           --window WxH        open the window at W by H pixels
-          --bench-draw        time drawing a crowded frame and print the figures
+          --bench-draw        time drawing a crowded frame and print the figures (with --scene: that scene's)
           --help              show this text
         """;
 

@@ -13,6 +13,8 @@ internal static class SceneCatalog
         SceneManager.Register(ToneScene.Name, ToneScene.Build);
         SceneManager.Register(SoundCheckScene.Name, SoundCheckScene.Build);
         SceneManager.Register(BenchDrawScene.Name, BenchDrawScene.Build);
+        SceneManager.Register(LineUpScene.Name, LineUpScene.Build);
+        SceneManager.Register(CrowdScene.Name, CrowdScene.Build);
     }
 
     /// <summary>The scene to start in when none is asked for: the game's first scene.</summary>

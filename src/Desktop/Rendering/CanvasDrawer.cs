@@ -18,20 +18,22 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
     private readonly List<Canvas> screenCanvases = [];
     private SpriteBatch? batch;
     private XnaRectangle? scissor;
+    private float pixelScale = 1f;
 
     public int LastGraphicCount { get; private set; }
 
-    public void Draw(SpriteBatch spriteBatch, Camera? camera)
+    public void Draw(SpriteBatch spriteBatch, Camera? camera, float framePixelScale)
     {
         batch = spriteBatch;
+        pixelScale = framePixelScale;
         LastGraphicCount = 0;
         texts.BeginFrame();
         CollectRoots();
         if (camera is not null)
             foreach (var canvas in worldCanvases)
-                DrawTree(canvas, CanvasSpace.World(canvas, camera));
+                DrawTree(canvas, CanvasSpace.World(canvas, camera, pixelScale));
         foreach (var canvas in screenCanvases)
-            DrawTree(canvas, CanvasSpace.Screen());
+            DrawTree(canvas, CanvasSpace.Screen(pixelScale));
         batch = null;
     }
 
@@ -109,7 +111,7 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
             var b = space.ToFrame(c.Max);
             int x0 = (int)MathF.Floor(MathF.Min(a.X, b.X)), x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X));
             int y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y)), y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
-            var frame = new XnaRectangle(0, 0, FramePresenter.Width, FramePresenter.Height);
+            var frame = new XnaRectangle(0, 0, (int)MathF.Round(FramePresenter.Width * pixelScale), (int)MathF.Round(FramePresenter.Height * pixelScale));
             var r = XnaRectangle.Intersect(frame, new XnaRectangle(x0, y0, x1 - x0, y1 - y0));
             if (r.Width <= 0 || r.Height <= 0)
                 return false;

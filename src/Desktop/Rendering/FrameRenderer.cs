@@ -29,13 +29,14 @@ internal sealed class FrameRenderer : IDisposable
 
     public int LastGraphicCount => canvases.LastGraphicCount;
 
-    public void Draw(World world)
+    /// <summary>Draws into the bound frame, which has <paramref name="pixelScale"/> pixels per layout pixel.</summary>
+    public void Draw(World world, float pixelScale)
     {
         var camera = MainCamera(world);
         device.Clear(camera?.BackgroundColor.Opaque() ?? Microsoft.Xna.Framework.Color.Black);
         if (camera is not null)
-            sprites.Draw(batch, world, camera);
-        canvases.Draw(batch, camera);
+            sprites.Draw(batch, world, camera, pixelScale);
+        canvases.Draw(batch, camera, pixelScale);
     }
 
     /// <summary>Starts a fresh batch after a frame that failed part-way, when the old one may be left begun.</summary>

@@ -44,16 +44,18 @@ internal sealed class ImageDrawer(TextureCache textures)
         QuadDrawer.Draw(batch, gpu, source, min, max, placement, space, color);
     }
 
-    // Corners keep their size (one canvas unit per sprite pixel, shrunk when the rect is too small); edges and middle stretch.
+    // Corners keep their size (one canvas unit per sprite pixel at the sprite's pixel scale, shrunk when the rect is too
+    // small); edges and middle stretch.
     private static void DrawSliced(SpriteBatch batch, Texture2D gpu, Sprite sprite, Vector4 border, Vector2 min, Vector2 max,
         in CanvasPlacement placement, in CanvasSpace space, XnaColor color)
     {
         var r = sprite.Rect;
         float left = border.X, bottom = border.Y, right = border.Z, top = border.W;
-        float shrinkX = MathF.Min(1, (max.X - min.X) / MathF.Max(1e-3f, left + right));
-        float shrinkY = MathF.Min(1, (max.Y - min.Y) / MathF.Max(1e-3f, bottom + top));
-        Span<float> xs = [min.X, min.X + left * shrinkX, max.X - right * shrinkX, max.X];
-        Span<float> ys = [min.Y, min.Y + bottom * shrinkY, max.Y - top * shrinkY, max.Y];
+        float toCanvas = 1f / sprite.PixelScale;
+        float shrinkX = MathF.Min(1, (max.X - min.X) / MathF.Max(1e-3f, (left + right) * toCanvas));
+        float shrinkY = MathF.Min(1, (max.Y - min.Y) / MathF.Max(1e-3f, (bottom + top) * toCanvas));
+        Span<float> xs = [min.X, min.X + left * toCanvas * shrinkX, max.X - right * toCanvas * shrinkX, max.X];
+        Span<float> ys = [min.Y, min.Y + bottom * toCanvas * shrinkY, max.Y - top * toCanvas * shrinkY, max.Y];
         Span<int> us = [r.X, r.X + (int)left, r.X + r.Width - (int)right, r.X + r.Width];
         // Texture rows count down from the top, so the bottom band is the last rows.
         Span<int> vs = [r.Y + r.Height, r.Y + r.Height - (int)bottom, r.Y + (int)top, r.Y];

@@ -18,10 +18,10 @@ internal sealed class SpriteDrawer(TextureCache textures)
 
     public int LastCount => visible.Count;
 
-    public void Draw(SpriteBatch batch, World world, Camera camera)
+    public void Draw(SpriteBatch batch, World world, Camera camera, float pixelScale)
     {
         Collect(world);
-        var space = new FrameSpace(camera);
+        var space = new FrameSpace(camera, pixelScale);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         foreach (var renderer in visible)
             DrawOne(batch, renderer, space);
@@ -52,21 +52,24 @@ internal sealed class SpriteDrawer(TextureCache textures)
         var at = space.ToFrame(transform.Position);
         var lossy = transform.LossyScale;
         var effects = SpriteEffects.None;
-        if (renderer.FlipX ^ (lossy.X < 0)) effects |= SpriteEffects.FlipHorizontally;
-        if (renderer.FlipY ^ (lossy.Y < 0)) effects |= SpriteEffects.FlipVertically;
+        bool flipX = renderer.FlipX ^ (lossy.X < 0), flipY = renderer.FlipY ^ (lossy.Y < 0);
+        if (flipX) effects |= SpriteEffects.FlipHorizontally;
+        if (flipY) effects |= SpriteEffects.FlipVertically;
         float pixels = space.PixelsPerUnit / sprite.PixelsPerUnit;
         var scale = new Vector2(MathF.Abs(lossy.X) * pixels, MathF.Abs(lossy.Y) * pixels);
         // World angles turn anticlockwise with y up; on the frame y runs down, so the sign flips.
         float rotation = -MathHelper.ToRadians(transform.Rotation);
         var rect = sprite.Rect;
-        var origin = new Vector2(sprite.Pivot.X * rect.Width, (1f - sprite.Pivot.Y) * rect.Height);
+        // A flip mirrors the picture inside its quad, so the origin is mirrored too: the sprite turns about its pivot.
+        float pivotX = flipX ? 1f - sprite.Pivot.X : sprite.Pivot.X, pivotY = flipY ? 1f - sprite.Pivot.Y : sprite.Pivot.Y;
+        var origin = new Vector2(pivotX * rect.Width, (1f - pivotY) * rect.Height);
         var color = renderer.Color.Premultiplied();
         var gpu = textures.Get(sprite.Texture);
         if (gpu is null)
         {
             // Placeholder: the sprite's own size in magenta.
             batch.Draw(textures.White, new Vector2(at.X, at.Y), null, Microsoft.Xna.Framework.Color.Magenta * color.A,
-                rotation, new Vector2(sprite.Pivot.X, 1f - sprite.Pivot.Y), scale * new Vector2(rect.Width, rect.Height), SpriteEffects.None, 0);
+                rotation, new Vector2(pivotX, 1f - pivotY), scale * new Vector2(rect.Width, rect.Height), SpriteEffects.None, 0);
             return;
         }
         batch.Draw(gpu, new Vector2(at.X, at.Y), new XnaRectangle(rect.X, rect.Y, rect.Width, rect.Height), color, rotation, origin, scale, effects, 0);

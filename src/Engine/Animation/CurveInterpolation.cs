@@ -7,4 +7,7 @@ public enum CurveInterpolation
 
     /// <summary>Holds each key's value until the next key.</summary>
     Step,
+
+    /// <summary>Eases out of each key and into the next (smoothstep), so poses settle instead of bouncing.</summary>
+    Smooth,
 }

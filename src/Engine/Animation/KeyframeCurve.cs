@@ -26,6 +26,7 @@ public sealed class KeyframeCurve
         if (Interpolation == CurveInterpolation.Step) return from.Value;
         var to = keys[next];
         var t = (time - from.Time) / (to.Time - from.Time);
+        if (Interpolation == CurveInterpolation.Smooth) t = t * t * (3f - 2f * t);
         return from.Value + (to.Value - from.Value) * t;
     }
 

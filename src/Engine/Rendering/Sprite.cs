@@ -8,16 +8,19 @@ public sealed class Sprite
 {
     public const float DefaultPixelsPerUnit = 100f;
 
-    public Sprite(Texture texture, PixelRect rect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit, string? name = null)
+    public Sprite(Texture texture, PixelRect rect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit, string? name = null,
+        float pixelScale = 1f)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || rect.X < 0 || rect.Y < 0
             || rect.X + rect.Width > texture.Width || rect.Y + rect.Height > texture.Height)
             throw new ArgumentOutOfRangeException(nameof(rect), $"{rect} does not lie inside {texture}.");
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelsPerUnit);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelScale);
         Texture = texture;
         Rect = rect;
         Pivot = pivot;
         PixelsPerUnit = pixelsPerUnit;
+        PixelScale = pixelScale;
         Name = name ?? System.IO.Path.GetFileName(texture.Path);
     }
 
@@ -34,7 +37,16 @@ public sealed class Sprite
 
     public float PixelsPerUnit { get; }
 
+    /// <summary>Texture pixels per canvas unit: 2 for art rendered at twice the layout, so interface sizes stay in layout units.</summary>
+    public float PixelScale { get; }
+
+    /// <summary>Size in canvas units: what an interface image shows at its native size.</summary>
+    public Vector2 CanvasSize => new Vector2(Rect.Width, Rect.Height) / PixelScale;
+
     public string Name { get; }
+
+    /// <summary>Nine-slice borders in texture pixels (left, bottom, right, top), as the art index gives them; zero for none.</summary>
+    public Vector4 Border { get; init; }
 
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 Size => new Vector2(Rect.Width, Rect.Height) / PixelsPerUnit;

@@ -28,9 +28,6 @@ public static partial class Resources
         return texture;
     }
 
-    /// <summary>The whole texture as a sprite, pivot in the centre, 100 pixels per unit.</summary>
-    public static Sprite LoadSprite(string path) => Sprite.Whole(LoadTexture(path), Path.GetFileName(path));
-
     /// <summary>
     /// A WAV file if there is one, else the first registered provider that answers the path;
     /// otherwise a silent clip flagged <see cref="AudioClip.IsMissing"/>.

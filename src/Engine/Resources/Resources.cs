@@ -75,6 +75,8 @@ public static partial class Resources
         textures.Clear();
         clips.Clear();
         reportedMissing.Clear();
+        ArtCatalog.Forget();
+        RigAnimation.ClearCache();
     }
 
     private static string? Find(string path, string[] extensions)

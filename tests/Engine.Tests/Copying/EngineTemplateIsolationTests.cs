@@ -90,6 +90,9 @@ public sealed class EngineTemplateIsolationTests : IDisposable
         body.AddComponent<Rigidbody2D>().GravityScale = 0f;
         body.AddComponent<AudioSource>().Clip = AudioClip.Missing("se/hit");
         new SceneObject("Eye", body.Transform).AddComponent<Camera>().OrthographicSize = 3f;
+        var figure = new SceneObject("Figure", root.Transform).AddComponent<RigFigure>();
+        figure.rig = "Units/None";
+        figure.faceLeft = true;
         return root;
     }
 

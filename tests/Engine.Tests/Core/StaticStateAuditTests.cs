@@ -45,6 +45,8 @@ public sealed class StaticStateAuditTests
         ["Resources.clips"] = Reset,
         ["Resources.audioProviders"] = Reset,
         ["Resources.reportedMissing"] = Reset,
+        ["ArtCatalog.current"] = Reset,
+        ["RigAnimation.cache"] = Reset,
         ["Audio.Synthesis.SynthesizedAudio.clips"] = Reset,
         ["Audio.Synthesis.SynthesizedAudio.library"] = Reset,
         ["Audio.Synthesis.SynthesizedAudio.libraryFolders"] = Reset,

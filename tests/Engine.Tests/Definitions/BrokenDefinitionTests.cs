@@ -23,7 +23,7 @@ public sealed class BrokenDefinitionTests : DefinitionTestBed
         { "short vector", "BoxCollider2D\n  Size = 1\n", "2: BoxCollider2D.Size: \"1\" is not a Vector2: write 2 numbers separated by commas" },
         { "bad colour", "FixtureCard\n  healColor = #GG0000\n", "2: FixtureCard.healColor: \"#GG0000\" is not a colour" },
         { "colour beyond 1", "FixtureCard\n  healColor = 0, 255, 0\n", "2: FixtureCard.healColor: \"0, 255, 0\": colour channels go from 0 to 1" },
-        { "missing picture", "FixtureCard\n  card = Textures/card/nobody\n", "2: FixtureCard.card: no picture \"Textures/card/nobody\" in the assets (looked for Textures/card/nobody.png)" },
+        { "missing picture", "FixtureCard\n  card = Textures/card/nobody\n", "2: FixtureCard.card: no picture \"Textures/card/nobody\" in the assets (looked for Textures/card/nobody.png and the art indexes)" },
         { "text file for a picture", "FixtureCard\n  card = Prefabs/Unit/Archer.txt\n", "2: FixtureCard.card: \"Prefabs/Unit/Archer.txt\" is not a picture; pictures are .png files" },
         { "duplicate field", "FixtureLife\n  maxLife = 1\n  maxLife = 2\n", "3: FixtureLife.maxLife is set twice (first on line 2)" },
         { "duplicate component", "FixtureLife\nBoxCollider2D\nFixtureLife\n", "3: component FixtureLife is written twice on this object (first on line 1)" },

@@ -13,6 +13,19 @@ public sealed class TemplateDefinitionTests : DefinitionTestBed
     }
 
     [Fact]
+    public void A_picture_may_be_a_rendered_sprite_known_by_name_from_the_art_indexes()
+    {
+        Assets.Write("Atlases/cards.png", TestAssets.PngHeader(64, 64));
+        Assets.Write("Atlases/cards.atlas", "texture Atlases/cards 64 64 ppu=128 scale=2\nsprite Textures/card/Archer 0 0 60 60 0.5 0.5\n");
+        Define("Prefabs/Art/Card", "FixtureCard\n  card = Textures/card/Archer\n");
+        Templates.RegisterDefinitions("Prefabs/Art");
+
+        var card = Templates.Get("Prefabs/Art/Card").GetComponent<FixtureCard>()!.card!;
+
+        Assert.Equal(("Textures/card/Archer", "Atlases/cards", 2f), (card.Name, card.Texture.Path, card.PixelScale));
+    }
+
+    [Fact]
     public void A_unit_is_built_from_its_file_laid_over_its_base()
     {
         RegisterFixtures();

@@ -75,9 +75,11 @@ internal static partial class ScalarReaders
         if (text == None) return new ConstantValue(spot, null);
         try { ResourcePath.Validate(text); }
         catch (ResourceException e) { return scope.Fail(spot, $"{subject}: {e.Message}"); }
+        // A rendered sprite is known by name from the art indexes, whichever atlas holds it.
+        if (asSprite && Resources.HasArtSprite(text)) return new PictureValue(spot, text, asSprite);
         var file = ResourcePath.FindFile(Application.AssetsDirectory, text, Resources.TextureExtensions);
         if (file is null)
-            return scope.Fail(spot, $"{subject}: no picture \"{text}\" in the assets (looked for {text}.png)");
+            return scope.Fail(spot, $"{subject}: no picture \"{text}\" in the assets (looked for {text}.png and the art indexes)");
         if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
             return scope.Fail(spot, $"{subject}: \"{text}\" is not a picture; pictures are .png files");
         return new PictureValue(spot, text, asSprite);

@@ -64,12 +64,12 @@ public sealed class Image : Graphic, IAnimatedSprite
         }
     }
 
-    /// <summary>Sizes the rect to the sprite's pixel size (one canvas unit per pixel).</summary>
+    /// <summary>Sizes the rect to the sprite's canvas size (one canvas unit per pixel, or per two for art rendered at 2x).</summary>
     public void SetNativeSize()
     {
         if (Sprite is null) return;
         var rt = RectTransform;
-        var size = new Vector2(Sprite.Rect.Width, Sprite.Rect.Height);
+        var size = Sprite.CanvasSize;
         var parent = rt.Parent is RectTransform p ? UILayout.GetPlacement(p).LocalRect.Size : Vector2.Zero;
         rt.SizeDelta = RectLayout.SizeDeltaFor(size, parent, rt.AnchorMin, rt.AnchorMax);
         UILayout.Invalidate();
