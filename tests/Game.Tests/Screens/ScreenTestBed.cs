@@ -6,7 +6,8 @@ namespace LaneCross.Game.Tests.Screens;
 /// <summary>
 /// A scene's screens as the game builds them (the manager, its roots, the loader and both dialogs) over a data test
 /// bed, with recording pages "Title", "StageQuestSelect" (whose back button goes back) and "DeckEdit", plain
-/// recording overlays "GetCard" and "Sharing", and the animated overlay "Options" with a close button. The sound
+/// recording overlays "GetCard" (no buttons) and "Sharing" (whose close button hides it at once), and the animated
+/// overlay "Options" with a close button. The sound
 /// manager is silent. Buttons are clicked through the pointer, as a player would.
 /// </summary>
 public sealed class ScreenTestBed : IDisposable
@@ -28,7 +29,11 @@ public sealed class ScreenTestBed : IDisposable
             back.OnClick.AddListener(() => UIManager.instance!.Back());
             Page(frame.Pages, ScreenNames.DeckEdit);
             UIKit.Page(frame.Overlays, ScreenNames.GetCard).AddComponent<RecordingScreen>();
-            UIKit.Page(frame.Overlays, ScreenNames.Sharing).AddComponent<RecordingScreen>();
+            var sharing = UIKit.Page(frame.Overlays, ScreenNames.Sharing);
+            sharing.AddComponent<RecordingScreen>();
+            var done = UISkin.ReturnButton(sharing, "Close", Place.Bottom(0, 20, 200, 70), "閉じる");
+            done.OnClick.AddListener(() => UIManager.instance!.HideOverlay());
+            done.AddComponent<BackButton>();
             var options = UISkin.DialogShell(frame.Overlays, ScreenNames.Options, Place.Centre(0, 0, 500, 300));
             var overlay = options.Root.AddComponent<RecordingOverlay>();
             var close = UISkin.ReturnButton(options.Panel, "Close", Place.Bottom(0, 20, 200, 70), "閉じる");
