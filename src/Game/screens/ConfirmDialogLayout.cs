@@ -22,6 +22,7 @@ public sealed class ConfirmDialogLayout : IScreenLayout
         var ok = UISkin.ForwardButton(shell.Panel, "OK", Place.Bottom(140, 28, 240, 76), DialogLayout.OkCaption);
         ok.OnClick.AddListener(dialog.OnClickOK);
         ok.AddComponent<DefaultButton>();
+        UISkin.FocusRing(ok);
         OverlayAnimation.Attach(shell.Root);
         return shell.Root;
     }

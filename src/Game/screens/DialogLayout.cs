@@ -20,6 +20,7 @@ public sealed class DialogLayout : IScreenLayout
         var ok = UISkin.ForwardButton(shell.Panel, "OK", Place.Bottom(0, 28, 240, 76), OkCaption);
         ok.OnClick.AddListener(dialog.OnClickOK);
         ok.AddComponent<DefaultButton>();
+        UISkin.FocusRing(ok);
         ok.AddComponent<BackButton>();
         OverlayAnimation.Attach(shell.Root);
         return shell.Root;

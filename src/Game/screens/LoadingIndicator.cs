@@ -6,7 +6,7 @@ public sealed class LoadingIndicator : Component
     public const float StepSeconds = 0.1f;
     public const float StepDegrees = -45f;
 
-    private static readonly Part<Transform> Spinner = new("Spinner");
+    private static readonly Part<Transform> Spinner = new("Plate/Spinner");
 
     private Transform spinner = null!;
     private float sinceStep;

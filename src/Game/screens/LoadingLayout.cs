@@ -13,8 +13,9 @@ public sealed class LoadingLayout : IScreenLayout
     {
         var loader = UIKit.Page(parent, Name);
         UISkin.LoaderDim(loader);
-        UISkin.Spinner(loader, "Spinner", Place.Centre(0, 30, 96, 96));
-        loader.Label("Text", Place.Centre(0, -60, 400, 40), Caption, UISkin.CaptionSize).Color = UISkin.Mist;
+        var plate = UISkin.LoaderPlate(loader, "Plate", Place.Centre(0, 0, 320, 210));
+        UISkin.Spinner(plate, "Spinner", Place.Centre(0, 28, 96, 96));
+        plate.Label("Text", Place.Centre(0, -62, 300, 40), Caption, UISkin.CaptionSize).Color = UISkin.Mist;
         loader.AddComponent<LoadingIndicator>();
         return loader;
     }

@@ -5,8 +5,8 @@ using LaneCross.Engine;
 /// current overlay (a dialog's cancel, or its OK when that is its only button), or when no overlay is up that of the
 /// page on screen; it does nothing while the loader shows or an overlay is closing. Enter presses the focused button
 /// (the event system submits it); focus goes to the topmost screen's <see cref="DefaultButton"/> at every page or
-/// overlay change, and to nothing while the loader shows or an overlay closes, so Enter never reaches a button under
-/// a new overlay.
+/// overlay change, and to nothing while the loader shows or the topmost overlay closes, so Enter never reaches a
+/// button under a new overlay.
 /// </summary>
 public sealed partial class UIManager
 {
@@ -38,8 +38,9 @@ public sealed partial class UIManager
     {
         var events = EventSystem.Current;
         events.SetSelected(null);
-        if (LoadCanvas.ActiveSelf || IsOverlayClosing()) return;
+        if (LoadCanvas.ActiveSelf) return;
         var top = overlay.Exists() ? overlay : CurrentPage();
+        if (IsClosing(top)) return;
         if (top?.GetComponentInChildren<DefaultButton>()?.GetComponent<Selectable>() is { } button && button.IsInteractable())
             events.SetSelected(button.SceneObject);
     }

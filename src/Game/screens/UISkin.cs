@@ -21,6 +21,8 @@ public static class UISkin
     public static readonly Color Mist = new(0.78f, 0.82f, 0.92f);
 
     private const float FrameWidth = 3f;
+    private const float FocusGap = 6f;
+    private const float FocusWidth = 3f;
 
     /// <summary>
     /// A dialog's shell: the dimming "Blocker" and the "Panel" at <paramref name="panel"/>, a window with a gold rim
@@ -41,8 +43,30 @@ public static class UISkin
     public static Button ReturnButton(SceneObject parent, string name, Place place, string caption) =>
         Captioned(parent.Button(name, place, caption, CaptionSize, Plain));
 
+    /// <summary>
+    /// The ring around a default button that shows while Enter would press it: a child "Focus", hidden until focused.
+    /// </summary>
+    public static SceneObject FocusRing(Button button)
+    {
+        var ring = button.SceneObject.Element(DefaultButton.RingName, Place.Fill(-FocusGap, -FocusGap, -FocusGap, -FocusGap));
+        ring.Image("Top", Place.TopBand(FocusWidth), Color.White).RaycastTarget = false;
+        ring.Image("Bottom", Place.BottomBand(FocusWidth), Color.White).RaycastTarget = false;
+        ring.Image("Left", Place.LeftBand(FocusWidth), Color.White).RaycastTarget = false;
+        ring.Image("Right", Place.RightBand(FocusWidth), Color.White).RaycastTarget = false;
+        ring.SetActive(false);
+        return ring;
+    }
+
     /// <summary>The loader's dimming, over the whole screen; it takes every press while the loader shows.</summary>
-    public static Image LoaderDim(SceneObject loader) => loader.Blocker(0.5f, "Dim");
+    public static Image LoaderDim(SceneObject loader) => loader.Blocker(BlockerAlpha, "Dim");
+
+    /// <summary>The dark plate the spinner and its caption stand on, so they read over any screen.</summary>
+    public static SceneObject LoaderPlate(SceneObject loader, string name, Place place)
+    {
+        var plate = loader.Image(name, place, Window);
+        plate.RaycastTarget = false;
+        return plate.SceneObject;
+    }
 
     /// <summary>
     /// The loader's spinner: eight dots in a ring, the brightest leading clockwise, to be turned in 45° steps.

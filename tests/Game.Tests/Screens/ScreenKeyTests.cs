@@ -132,6 +132,23 @@ public sealed class ScreenKeyTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_opened_by_the_button_of_another_is_focused_while_the_first_still_closes()
+    {
+        bed.Manager.ShowOverlay(ConfirmDialog, Arguments());
+        bed.Confirm.arg!.callback = () => bed.Manager.ShowDialog("もう一度挑戦します。", () => ran.Add("second"));
+        bed.Settle();
+
+        bed.Host.PressKey(Key.Enter);
+        Assert.Same(bed.ButtonAt(bed.Overlay(Dialog), "Panel/OK").SceneObject, EventSystem.Current.CurrentSelected);
+        bed.Settle();
+        bed.Host.PressKey(Key.Enter);
+        bed.Settle();
+
+        Assert.Equal(["second"], ran);
+        Assert.Null(bed.Manager.overlay);
+    }
+
+    [Fact]
     public void Enter_again_while_a_dialog_closes_presses_nothing()
     {
         bed.Manager.ShowOverlay(ConfirmDialog, Arguments());
