@@ -11,6 +11,7 @@ public sealed partial class DialogOverlayComponent : BaseOverlayComponent
     public Text? text;
 
     /// <summary>The arguments of the last Show.</summary>
+    [NotCopied] // what this dialog was last shown with; a copy starts with none
     public DialogArguments? arg;
 
     public override void Show(object? data)
