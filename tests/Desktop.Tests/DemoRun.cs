@@ -2,7 +2,7 @@ using Xunit;
 
 namespace LaneCross.Desktop.Tests;
 
-/// <summary>One run of the demonstration scene with a screenshot at the end, and where frame points land in it.</summary>
+/// <summary>One run of a demonstration scene with a screenshot at the end, and where frame points land in it.</summary>
 internal sealed class DemoRun
 {
     public const int FrameWidth = 1136, FrameHeight = 640;
@@ -23,12 +23,12 @@ internal sealed class DemoRun
     public int OffsetX { get; }
     public int OffsetY { get; }
 
-    public static DemoRun Start(int frames = 20, string? window = null, string? input = null)
+    public static DemoRun Start(int frames = 20, string? window = null, string? input = null, string scene = "Demo")
     {
         using var scratch = new TempFolder("lanecross-demo");
         string folder = scratch.Path;
         string png = Path.Combine(folder, "shot.png");
-        var args = new List<string> { "--scene", "Demo", "--frames", frames.ToString(), "--screenshot", png,
+        var args = new List<string> { "--scene", scene, "--frames", frames.ToString(), "--screenshot", png,
             "--data-dir", Path.Combine(folder, "data") };
         if (window is not null)
             args.AddRange(["--window", window]);

@@ -15,6 +15,7 @@ internal static class SceneCatalog
         SceneManager.Register(BenchDrawScene.Name, BenchDrawScene.Build);
         SceneManager.Register(LineUpScene.Name, LineUpScene.Build);
         SceneManager.Register(CrowdScene.Name, CrowdScene.Build);
+        SceneManager.Register(PagesScene.Name, PagesScene.Build);
     }
 
     /// <summary>The scene to start in when none is asked for: the game's first scene.</summary>

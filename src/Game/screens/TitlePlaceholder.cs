@@ -3,9 +3,10 @@ using Talvor.Database.Schema;
 
 /// <summary>
 /// Stands in for the title page until the menus exist: it opens the database (the first start copies it here), says
-/// how far the player has come and plays the title music.
+/// how far the player has come and plays the title music. It opens the scene's page manager as the title start
+/// sequence will: the lists emptied, then this page shown.
 /// </summary>
-public sealed class TitlePlaceholder : Component
+public sealed class TitlePlaceholder : Component, IUIPageController
 {
     public const string GameName = "レーンクロス";
 
@@ -25,5 +26,17 @@ public sealed class TitlePlaceholder : Component
         status!.Content = line;
         Log.Info($"{GameName}: {line}");
         SoundManager.instance.PlayBGM(BGMData.TITLE, false, true);
+        UIManager.instance?.Initialize();
+        UIManager.instance?.ShowPage(ScreenNames.Title);
     }
+
+    public void Show(object? data)
+    {
+    }
+
+    public void Hide()
+    {
+    }
+
+    public void OnBack() => SoundManager.instance.PlayBGM(BGMData.TITLE, false, true);
 }
