@@ -10,6 +10,10 @@ public class LaunchTests
     [InlineData("--frames", "many")]
     [InlineData("--window", "big")]
     [InlineData("--scene")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--input", "")]
+    [InlineData("--screenshot", "")]
     public void Bad_command_lines_print_the_usage_and_exit_with_status_2(params string[] args)
     {
         var run = GameProcess.Run(args);
@@ -70,6 +74,8 @@ public class LaunchTests
     [Theory]
     [InlineData("5 pointer sideways 1 2\n", "input.txt:1: unknown pointer action")]
     [InlineData("# fine\n3 key down NoSuchKey\n", "input.txt:2: unknown key")]
+    [InlineData("1 key down Enter\n2 key down A,Enter\n", "input.txt:2: unknown key \"A,Enter\"")]
+    [InlineData("4 key up Escape,F11\n", "input.txt:1: unknown key \"Escape,F11\"")]
     public void A_broken_input_script_is_refused_naming_its_file_and_line(string script, string expected)
     {
         using var scratch = new TempFolder("lanecross-script");
@@ -78,6 +84,24 @@ public class LaunchTests
         File.WriteAllText(file, script);
         var run = GameProcess.Run(["--input", file, "--frames", "3", "--data-dir", folder]);
         Assert.Equal(2, run.ExitCode);
+        Assert.Contains(expected, run.Errors);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero", "named pipe or device")]
+    [InlineData("pipe", "named pipe or device")]
+    [InlineData("folder", "a folder")]
+    public void An_input_script_that_is_no_plain_file_is_refused_before_the_window_opens(string what, string expected)
+    {
+        using var scratch = new TempFolder("lanecross-script-kind");
+        string input = what.StartsWith('/') ? what : Path.Combine(scratch.Path, what);
+        if (what == "folder")
+            Directory.CreateDirectory(input);
+        if (what == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", [input])!.WaitForExit();
+        var run = GameProcess.Run(["--input", input, "--frames", "3", "--data-dir", scratch.Path]);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(input, run.Errors);
         Assert.Contains(expected, run.Errors);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Xunit;
 
 namespace LaneCross.Desktop.Tests;
@@ -10,10 +11,37 @@ public class WindowPreferenceTests
         using var scratch = new TempFolder("lanecross-prefs");
         string data = scratch.Path;
         string shot = Path.Combine(data, "shot.png");
-        Run(data, "--window", "800x600");
+        File.WriteAllText(Path.Combine(data, "preferences.json"), "{ \"WINDOW_SIZE\": { \"type\": \"string\", \"value\": \"800x600\" } }");
         Run(data, "--screenshot", shot);
         var image = new Screenshot(shot);
         Assert.Equal((800, 600), (image.Width, image.Height));
+        Assert.Equal("800x600", RememberedSize(data));
+    }
+
+    [DisplayFact]
+    public void A_size_asked_for_on_the_command_line_holds_for_that_run_only()
+    {
+        using var scratch = new TempFolder("lanecross-asked");
+        string data = scratch.Path;
+        string asked = Path.Combine(data, "asked.png"), next = Path.Combine(data, "next.png");
+        Run(data, "--window", "800x600", "--screenshot", asked);
+        Run(data, "--screenshot", next);
+        Assert.Equal((800, 600), (new Screenshot(asked).Width, new Screenshot(asked).Height));
+        Assert.Equal((1136, 640), (new Screenshot(next).Width, new Screenshot(next).Height));
+        Assert.Equal("1136x640", RememberedSize(data));
+    }
+
+    [DisplayFact]
+    public void A_window_larger_than_the_display_is_held_to_it_and_not_remembered()
+    {
+        using var scratch = new TempFolder("lanecross-huge");
+        string data = scratch.Path;
+        string shot = Path.Combine(data, "shot.png");
+        Run(data, "--window", "16384x16384", "--screenshot", shot);
+        var image = new Screenshot(shot);
+        // The test display is 1920x1080; a display of its own may be smaller.
+        Assert.True(image.Width <= 1920 && image.Height <= 1080, $"the window was {image.Width}x{image.Height}");
+        Assert.Equal("1136x640", RememberedSize(data));
     }
 
     [DisplayTheory]
@@ -35,5 +63,11 @@ public class WindowPreferenceTests
         var run = GameProcess.Run(["--scene", "Demo", "--frames", "3", "--data-dir", data, .. more],
             new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
         Assert.True(run.ExitCode == 0, run.Errors);
+    }
+
+    private static string RememberedSize(string data)
+    {
+        using var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "preferences.json")));
+        return prefs.RootElement.GetProperty("WINDOW_SIZE").GetProperty("value").GetString()!;
     }
 }

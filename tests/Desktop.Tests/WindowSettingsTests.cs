@@ -35,4 +35,13 @@ public class WindowSettingsTests
     {
         Assert.Equal(new WindowSettings(fitW, fitH, full), new WindowSettings(w, h, full).FitTo(1920, 1080));
     }
+
+    [Theory]
+    [InlineData(16384, 16384, 8192, 1920, 1080)]
+    [InlineData(16384, 16384, 1024, 1024, 1024)]  // a driver that draws less than the display shows
+    [InlineData(800, 600, 1024, 800, 600)]
+    public void A_size_is_held_to_what_the_graphics_driver_draws_too(int w, int h, int maxSide, int fitW, int fitH)
+    {
+        Assert.Equal(new WindowSettings(fitW, fitH, false), new WindowSettings(w, h, false).FitTo(1920, 1080, maxSide));
+    }
 }

@@ -54,11 +54,17 @@ internal sealed class HostGame : Game
     {
         base.Initialize();
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var initial = WindowSettings.FromStored(Preferences.GetString(WindowSettings.SizeKey),
-            Preferences.GetInt(WindowSettings.FullScreenKey)).FitTo(display.Width, display.Height);
+        var maxSide = GpuLimits.MaxSurfaceSide();
+        var remembered = WindowSettings.FromStored(Preferences.GetString(WindowSettings.SizeKey),
+            Preferences.GetInt(WindowSettings.FullScreenKey)).FitTo(display.Width, display.Height, maxSide);
+        var initial = remembered;
         if (options.WindowSize is { } size)
-            initial = initial with { Width = size.Width, Height = size.Height, FullScreen = false };
-        window = new WindowController(graphics, Window, initial, Remember);
+        {
+            initial = (initial with { Width = size.Width, Height = size.Height, FullScreen = false }).FitTo(display.Width, display.Height, maxSide);
+            if ((initial.Width, initial.Height) != size)
+                Log.Info($"--window {size.Width}x{size.Height} is held to {initial.SizeText}, what this display and graphics driver allow.");
+        }
+        window = new WindowController(graphics, Window, initial, remembered, Remember);
         presenter = new FramePresenter(GraphicsDevice);
         renderer = new FrameRenderer(GraphicsDevice, Application.AssetsDirectory);
         audio = AudioOutput.TryOpen(Log.Warning);
@@ -167,7 +173,7 @@ internal sealed class HostGame : Game
     {
         // Resizes only update the settings in memory; the store is written once, here.
         if (window is not null && HasStarted)
-            Remember(window.Settings);
+            Remember(window.Remembered);
         // Without a frame count the last frame is the one before the player quit.
         if (options.Screenshot is { } path && options.Frames is null && presenter is not null)
             ScreenshotFailed = !ScreenCapture.SaveFrame(presenter.Frame, path);

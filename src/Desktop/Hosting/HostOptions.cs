@@ -44,9 +44,9 @@ internal sealed record HostOptions
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--bench-draw": options = options with { BenchDraw = true }; break;
                 case "--scene": options = options with { Scene = Value() ?? Missing(flag, ref error) }; break;
-                case "--screenshot": options = options with { Screenshot = Value() ?? Missing(flag, ref error) }; break;
-                case "--data-dir": options = options with { DataDirectory = Value() ?? Missing(flag, ref error) }; break;
-                case "--input": options = options with { InputFile = Value() ?? Missing(flag, ref error) }; break;
+                case "--screenshot": options = options with { Screenshot = PathValue(flag, Value(), ref error) }; break;
+                case "--data-dir": options = options with { DataDirectory = PathValue(flag, Value(), ref error) }; break;
+                case "--input": options = options with { InputFile = PathValue(flag, Value(), ref error) }; break;
                 case "--frames":
                     string? n = Value();
                     if (int.TryParse(n, out int frames) && frames > 0)
@@ -75,6 +75,16 @@ internal sealed record HostOptions
     {
         error = $"{flag} needs a value";
         return null;
+    }
+
+    // An empty --data-dir would quietly mean the player's real save folder; an empty path is never what was meant.
+    private static string? PathValue(string flag, string? value, ref string? error)
+    {
+        if (value is null)
+            return Missing(flag, ref error);
+        if (string.IsNullOrWhiteSpace(value))
+            error = $"{flag} needs a path, not '{value}'";
+        return value;
     }
 
     internal static bool TryParseSize(string? text, out (int Width, int Height) size)

@@ -4,26 +4,37 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace LaneCross.Desktop.Window;
 
-/// <summary>Window size and full-screen mode: applies the remembered settings, follows resizes, toggles full screen.</summary>
+/// <summary>
+/// Window size and full-screen mode: applies the remembered settings, follows resizes, toggles full screen.
+/// Only a size the player chose by resizing is remembered; one asked for on the command line holds for this run.
+/// </summary>
 internal sealed class WindowController
 {
     private readonly GraphicsDeviceManager graphics;
     private readonly GameWindow window;
     private readonly Action<WindowSettings> remember;
+    private (int Width, int Height) requested;
     private bool applying;
 
-    public WindowController(GraphicsDeviceManager graphics, GameWindow window, WindowSettings initial, Action<WindowSettings> remember)
+    /// <param name="initial">What to open with this run.</param>
+    /// <param name="remembered">What the store holds; its size is kept until the player resizes the window.</param>
+    public WindowController(GraphicsDeviceManager graphics, GameWindow window, WindowSettings initial, WindowSettings remembered,
+        Action<WindowSettings> remember)
     {
         this.graphics = graphics;
         this.window = window;
         this.remember = remember;
         Settings = initial;
+        Remembered = remembered;
         window.AllowUserResizing = true;
         ApplyMode();
         window.ClientSizeChanged += (_, _) => FollowResize();
     }
 
     public WindowSettings Settings { get; private set; }
+
+    /// <summary>What the store should hold: the current mode and the last size the player chose.</summary>
+    public WindowSettings Remembered { get; private set; }
 
     /// <summary>
     /// Follows the window's real size when it differs from the back buffer: a window manager may refuse or
@@ -51,8 +62,9 @@ internal sealed class WindowController
     public void ToggleFullScreen()
     {
         Settings = Settings with { FullScreen = !Settings.FullScreen };
+        Remembered = Remembered with { FullScreen = Settings.FullScreen };
         ApplyMode();
-        remember(Settings);
+        remember(Remembered);
     }
 
     // Full screen is a borderless window over the whole display: no mode switch, and it needs no window
@@ -68,7 +80,8 @@ internal sealed class WindowController
         }
         else
         {
-            SetBackBuffer((Settings.Width, Settings.Height));
+            requested = (Settings.Width, Settings.Height);
+            SetBackBuffer(requested);
             window.Position = new Point(Math.Max(0, (displayWidth - Settings.Width) / 2), Math.Max(0, (displayHeight - Settings.Height) / 2));
         }
     }
@@ -81,8 +94,12 @@ internal sealed class WindowController
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
         SetBackBuffer((bounds.Width, bounds.Height));
-        if (!Settings.FullScreen)
-            Settings = Settings with { Width = bounds.Width, Height = bounds.Height };
+        // The window settling at the size we asked for is no choice of the player's.
+        if (Settings.FullScreen || (bounds.Width, bounds.Height) == requested)
+            return;
+        requested = (bounds.Width, bounds.Height);
+        Settings = Settings with { Width = bounds.Width, Height = bounds.Height };
+        Remembered = Settings;
     }
 
     private void SetBackBuffer((int Width, int Height) size)

@@ -21,11 +21,15 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
         return settings with { FullScreen = fullScreen == 1 };
     }
 
-    /// <summary>No larger than the display: a size remembered on a bigger screen would leave the window partly off this one.</summary>
-    public WindowSettings FitTo(int displayWidth, int displayHeight) =>
+    /// <summary>
+    /// No larger than the display: a size remembered on a bigger screen would leave the window partly off this one.
+    /// Nor larger than the graphics driver draws (<paramref name="maxSide"/>, when known): beyond it a window
+    /// only costs memory and time.
+    /// </summary>
+    public WindowSettings FitTo(int displayWidth, int displayHeight, int? maxSide = null) =>
         this with
         {
-            Width = displayWidth > 0 ? Math.Min(Width, displayWidth) : Width,
-            Height = displayHeight > 0 ? Math.Min(Height, displayHeight) : Height,
+            Width = Math.Min(displayWidth > 0 ? Math.Min(Width, displayWidth) : Width, maxSide ?? int.MaxValue),
+            Height = Math.Min(displayHeight > 0 ? Math.Min(Height, displayHeight) : Height, maxSide ?? int.MaxValue),
         };
 }

@@ -22,7 +22,24 @@ public sealed class InputScript
 
     public IReadOnlyList<ScriptedInputEvent> Events { get; }
 
-    public static InputScript Load(string path) => Parse(File.ReadAllText(path), path);
+    /// <summary>Scripts are typed by hand; anything near this size is not one.</summary>
+    public const long MaxFileBytes = 4 << 20;
+
+    private static readonly Dictionary<string, Key> keysByName = Enum.GetValues<Key>().Where(k => k != Key.None)
+        .ToDictionary(k => k.ToString(), StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Reads a script file: a plain file of at most <see cref="MaxFileBytes"/>.</summary>
+    /// <exception cref="IOException">The path is no plain file (a named pipe would block, a device never ends) or is too big.</exception>
+    /// <exception cref="InputScriptException">A line cannot be read.</exception>
+    public static InputScript Load(string path)
+    {
+        var kind = FileInspector.TargetKindOf(path);
+        if (kind is FileKind.Directory or FileKind.Special)
+            throw new IOException($"{path} is {(kind == FileKind.Directory ? "a folder" : "a named pipe or device")}, not a plain file");
+        if (kind == FileKind.File && new FileInfo(path).Length > MaxFileBytes)
+            throw new IOException($"{path} is {new FileInfo(path).Length} bytes; an input script may have at most {MaxFileBytes}");
+        return Parse(File.ReadAllText(path), path);
+    }
 
     public static InputScript Parse(string text, string fileName)
     {
@@ -80,8 +97,9 @@ public sealed class InputScript
         {
             var action = Word(2, "key action");
             var name = Word(3, "key name");
-            if (!Enum.TryParse<Key>(name, ignoreCase: true, out var key) || key == Key.None || int.TryParse(name, out _))
-                throw Fail($"unknown key \"{words[3]}\"");
+            // Enum parsing would also take "A,Enter" (two names or-ed together) and numbers; a script names one key.
+            if (!keysByName.TryGetValue(name, out var key))
+                throw Fail($"unknown key \"{words[3]}\" (one key name, such as Enter or F11)");
             return action switch
             {
                 "down" => Done(4, InputEvent.KeyDown(key)),

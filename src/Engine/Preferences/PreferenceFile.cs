@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace LaneCross.Engine;
@@ -9,6 +10,8 @@ namespace LaneCross.Engine;
 /// </summary>
 internal static class PreferenceFile
 {
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static void Write(Stream stream, IReadOnlyDictionary<string, PreferenceValue> values)
     {
         using var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
@@ -39,12 +42,21 @@ internal static class PreferenceFile
         writer.Flush();
     }
 
-    /// <summary>Reads every well-formed entry; the keys of malformed ones go into <paramref name="damagedKeys"/>.</summary>
+    /// <summary>
+    /// Reads every well-formed entry; the keys of malformed ones go into <paramref name="damagedKeys"/>.
+    /// A UTF-8 byte-order mark, as some editors write, is skipped.
+    /// </summary>
     /// <exception cref="JsonException">The text is not JSON or its top level is not an object.</exception>
+    /// <exception cref="DecoderFallbackException">The bytes are not UTF-8 (a file saved as Shift-JIS, say).</exception>
     public static Dictionary<string, PreferenceValue> Read(byte[] bytes, List<string> damagedKeys)
     {
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) text = text[3..];
+        // The JSON reader checks UTF-8 only where it decodes a string, too late to set the file aside whole.
+        _ = strictUtf8.GetCharCount(text.Span);
+
         var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
-        using var document = JsonDocument.Parse(bytes);
+        using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The top level is not an object.");
 

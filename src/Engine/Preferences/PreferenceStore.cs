@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace LaneCross.Engine;
 
 /// <summary>
@@ -8,7 +5,7 @@ namespace LaneCross.Engine;
 /// (a temporary file beside it, then a rename), so a crash never leaves the player with half a file.
 /// A damaged file is set aside under another name and the readable values (or the defaults) are used.
 /// </summary>
-public sealed class PreferenceStore
+public sealed partial class PreferenceStore
 {
     private readonly Dictionary<string, PreferenceValue> values;
     private bool unsaved;
@@ -58,7 +55,7 @@ public sealed class PreferenceStore
     /// <summary>Writes the file; false (with a logged warning) when it could not be written.</summary>
     public bool Save()
     {
-        var temporary = $"{FilePath}.tmp-{Guid.NewGuid():N}";
+        var temporary = $"{FilePath}{TemporaryMark}{Guid.NewGuid():N}";
         try
         {
             var directory = Path.GetDirectoryName(FilePath)!;
@@ -71,6 +68,7 @@ public sealed class PreferenceStore
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, FilePath, overwrite: true);
+            FolderSync.FlushFolderOf(FilePath);
             unsaved = false;
             return true;
         }
@@ -93,50 +91,7 @@ public sealed class PreferenceStore
         Save();
     }
 
-    private Dictionary<string, PreferenceValue> Load()
-    {
-        if (!File.Exists(FilePath)) return new(StringComparer.Ordinal);
-
-        var damagedKeys = new List<string>();
-        string problem;
-        try
-        {
-            var loaded = PreferenceFile.Read(File.ReadAllBytes(FilePath), damagedKeys);
-            if (damagedKeys.Count == 0) return loaded;
-            problem = $"unreadable entries {string.Join(", ", damagedKeys.Select(k => $"\"{k}\""))}; the other values are kept";
-            SetAside(problem);
-            return loaded;
-        }
-        catch (JsonException e)
-        {
-            problem = e.LineNumber is { } line
-                ? $"line {line + 1}: {e.Message}"
-                : e.Message;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problem = e.Message;
-        }
-        SetAside(problem + "; defaults are used");
-        return new(StringComparer.Ordinal);
-    }
-
-    /// <summary>Keeps the damaged file for inspection, so the next save cannot overwrite what was in it.</summary>
-    private void SetAside(string problem)
-    {
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.damaged-{stamp}";
-        for (var n = 2; File.Exists(aside); n++) aside = $"{FilePath}.damaged-{stamp}-{n}";
-        try
-        {
-            File.Move(FilePath, aside);
-            Log.Warning($"Preference file \"{FilePath}\" is damaged ({problem}). It was kept as \"{aside}\".");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Preference file \"{FilePath}\" is damaged ({problem}) and could not be set aside: {e.Message}");
-        }
-    }
+    private const string TemporaryMark = ".tmp-";
 
     private static void TryDelete(string path)
     {

@@ -32,12 +32,30 @@ internal static class ResourcePath
         if (!baseFile.StartsWith(rootWithSeparator, StringComparison.Ordinal))
             throw new ResourceException(path, $"Resource path \"{path}\" is refused: it leads outside the assets folder.");
 
-        if (File.Exists(baseFile)) return baseFile;
+        if (File.Exists(baseFile)) return Inside(root, path, baseFile);
         foreach (var extension in extensions)
         {
             var candidate = baseFile + extension;
-            if (File.Exists(candidate)) return candidate;
+            if (File.Exists(candidate)) return Inside(root, path, candidate);
         }
         return null;
+    }
+
+    /// <summary>The file, when its real path is inside the real assets folder: a link inside may lead anywhere.</summary>
+    private static string Inside(string root, string path, string file)
+    {
+        string real, realRoot;
+        try
+        {
+            real = RealPath.Of(file);
+            realRoot = Path.TrimEndingDirectorySeparator(RealPath.Of(root)) + Path.DirectorySeparatorChar;
+        }
+        catch (IOException e)
+        {
+            throw new ResourceException(path, $"Resource path \"{path}\" is refused: {e.Message}");
+        }
+        if (!real.StartsWith(realRoot, StringComparison.Ordinal))
+            throw new ResourceException(path, $"Resource path \"{path}\" is refused: it is a link to \"{real}\", outside the assets folder.");
+        return file;
     }
 }

@@ -1,5 +1,5 @@
 /// <summary>
-/// Named points inside the first copy and the migration where tests make the work fail or stop the process.
+/// Named points inside the first copy, the migration and the salvage of a damaged file where tests make the work fail or stop the process.
 /// Nothing listens in the game.
 /// </summary>
 internal static class DataFaults
@@ -9,6 +9,8 @@ internal static class DataFaults
     public const string MigrateCarry = "migrate.carry";
     public const string MigrateReplace = "migrate.replace";
     public const string MigrateVersion = "migrate.version";
+    public const string SalvageRead = "salvage.read";
+    public const string SalvageReplace = "salvage.replace";
 
     public static Action<string>? OnStep { get; set; }
 

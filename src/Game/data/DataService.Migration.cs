@@ -8,10 +8,13 @@ public sealed partial class DataService
     /// swaps it in with one rename and only then stores the new version. Any failure leaves the old file and
     /// the old version, so the next start tries again; a crash at any point does the same.
     /// </summary>
-    public static void MigrateDatabase(List<TblUserDeck> decks, List<TblUserUnit> units, List<MstStage> stages, List<MstQuest> quests)
+    public static void MigrateDatabase(List<TblUserDeck> decks, List<TblUserUnit> units, List<MstStage> stages, List<MstQuest> quests) =>
+        MigrateDatabase(OldProgress.Of(decks, units, stages, quests));
+
+    private static void MigrateDatabase(OldProgress old)
     {
-        if (!IsNeedMigrate()) return;
         var current = _instance ??= new DataService(DatabaseFileName);
+        if (!current.NeedsCarryOver) return;
         var target = current.filePath;
         var staging = target + ".migrating";
         try
@@ -20,7 +23,7 @@ public sealed partial class DataService
             DatabaseFile.CopyPackaged(PackagedFilePath(Path.GetFileName(target)), staging);
             using (var fresh = DatabaseFile.Open(staging))
             {
-                fresh.RunInTransaction(() => ProgressCarrier.Carry(fresh, decks, units, stages, quests));
+                fresh.RunInTransaction(() => ProgressCarrier.Carry(fresh, old, target));
             }
             DataFaults.Step(DataFaults.MigrateReplace);
             current._connection.Close();
@@ -42,16 +45,10 @@ public sealed partial class DataService
 
     private static void StartMigration(DataService service)
     {
-        List<TblUserDeck> decks;
-        List<TblUserUnit> units;
-        List<MstStage> stages;
-        List<MstQuest> quests;
+        OldProgress old;
         try
         {
-            decks = ReadOldRows<TblUserDeck>(service);
-            units = ReadOldRows<TblUserUnit>(service);
-            stages = ReadOldRows<MstStage>(service);
-            quests = ReadOldRows<MstQuest>(service);
+            old = OldProgressReader.Read(service.connection, service.filePath);
         }
         catch (Exception e)
         {
@@ -59,16 +56,7 @@ public sealed partial class DataService
                 $"the file is kept as it is and the update is tried again at the next start. {e.Message}");
             return;
         }
-        MigrateDatabase(decks, units, stages, quests);
-    }
-
-    /// <summary>The rows of one progress table; a file from before the table existed has none to carry.</summary>
-    private static List<T> ReadOldRows<T>(DataService service) where T : new()
-    {
-        var table = service.connection.GetMapping<T>().TableName;
-        if (service.connection.GetTableInfo(table).Count > 0) return service.connection.Table<T>().ToList();
-        Log.Warning($"\"{service.filePath}\" has no table {table}; nothing of it is carried over.");
-        return [];
+        MigrateDatabase(old);
     }
 
     private static void TryDeleteStaging(string staging)

@@ -1,6 +1,5 @@
 using LaneCross.Engine;
 using SQLite;
-using Talvor.Database.Schema;
 
 /// <summary>
 /// Owns the one game database file: copies the packaged pristine file on the first start, carries the
@@ -20,12 +19,25 @@ public sealed partial class DataService
 
     public readonly string filePath;
 
+    /// <exception cref="DatabaseUnavailableException">No usable file could be placed or opened; it says why, for the log and for the player.</exception>
     public DataService(string DatabaseName)
     {
-        var path = Path.Combine(GetAndroidFileDir(), DatabaseName);
-        if (!File.Exists(path)) PlacePristineCopy(path, DatabaseName);
-        else if (DatabaseFile.FindDamage(path, IsNeedMigrate()) is { } damage) ReplaceDamagedFile(path, DatabaseName, damage);
-        _connection = DatabaseFile.Open(path);
+        var folder = GetAndroidFileDir();
+        var path = Path.Combine(folder, DatabaseName);
+        try
+        {
+            if (DatabaseLitter.Clear(path) is { } notice) AddNotice(notice);
+            if (FileInspector.KindOf(path) == FileKind.Missing) PlacePristineCopy(path, DatabaseName);
+            else CheckExistingFile(path, DatabaseName);
+            _connection = DatabaseFile.Open(path);
+            holdsCurrentFile = DatabaseCheck.IsCurrent(_connection, PackagedVersions(DatabaseName));
+        }
+        catch (Exception e) when (e is SQLiteException or IOException or UnauthorizedAccessException or DatabaseUnavailableException)
+        {
+            var failure = DataStartFailure.From(folder, path, e);
+            Log.Error(failure.Message);
+            throw failure;
+        }
         filePath = path;
     }
 
@@ -36,7 +48,7 @@ public sealed partial class DataService
             if (_instance is null)
             {
                 _instance = new DataService(DatabaseFileName);
-                if (IsNeedMigrate()) StartMigration(_instance);
+                if (_instance.NeedsCarryOver) StartMigration(_instance);
             }
             return _instance;
         }
@@ -47,8 +59,16 @@ public sealed partial class DataService
     /// <summary>The packaged pristine copy: "assets/" beside the executable.</summary>
     public static string PackagedFilePath(string databaseName) => Path.Combine(Application.AssetsDirectory, databaseName);
 
-    /// <summary>Set when a damaged file was put aside at this start: the text the title shows the player once.</summary>
+    /// <summary>Set when a damaged file or litter was put aside at this start: the text the title shows the player once.</summary>
     public static string? DamagedFileNotice { get; internal set; }
+
+    /// <summary>True when the open file lacks a table or column of this version, or names another version than the package.</summary>
+    private readonly bool holdsCurrentFile;
+
+    private static (string File, List<string> Versions)? packagedVersions;
+
+    /// <summary>A stored version other than this one, or a file from another version, wants a carry-over.</summary>
+    private bool NeedsCarryOver => IsNeedMigrate() || !holdsCurrentFile;
 
     /// <summary>Reopens the file with a fresh connection and an empty template cache; nothing when no service exists yet.</summary>
     public static void Init()
@@ -99,11 +119,15 @@ public sealed partial class DataService
         Preferences.SetString(APP_VERSION_KEY, ApplicatioVersion.version);
     }
 
-    private static void ReplaceDamagedFile(string path, string databaseName, string damage)
+    private static void AddNotice(string notice) =>
+        DamagedFileNotice = DamagedFileNotice is null ? notice : DamagedFileNotice + "\n" + notice;
+
+    /// <summary>The packaged file's version rows, read once for each packaged file.</summary>
+    private static List<string> PackagedVersions(string databaseName)
     {
-        var aside = DatabaseFile.SetAside(path);
-        Log.Error($"The database \"{path}\" cannot be used ({damage}). It was kept as \"{aside}\" and the game starts from the packaged copy.");
-        DamagedFileNotice = $"セーブデータが壊れていたため、初期データから始めます。\n壊れたファイルは「{Path.GetFileName(aside)}」として残してあります。";
-        PlacePristineCopy(path, databaseName);
+        var packaged = PackagedFilePath(databaseName);
+        if (packagedVersions is not { } known || known.File != packaged)
+            packagedVersions = known = (packaged, DatabaseCheck.VersionsOf(packaged));
+        return known.Versions;
     }
 }

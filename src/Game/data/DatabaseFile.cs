@@ -1,20 +1,16 @@
-using System.Globalization;
+using LaneCross.Engine;
 using SQLite;
 
-/// <summary>File work on the database: the safe copy, health checks, setting a damaged file aside.</summary>
-internal static class DatabaseFile
+/// <summary>File work on the database: the safe copy, the rename into place, journals, keeping a damaged file aside.</summary>
+internal static partial class DatabaseFile
 {
-    private static readonly string[] journalSuffixes = ["-journal", "-wal", "-shm"];
+    public static readonly string[] JournalSuffixes = ["-journal", "-wal", "-shm"];
 
-    /// <summary>The tables the game reads; a file without any of them is not a game database.</summary>
-    public static readonly string[] Tables =
-        ["m_quest", "m_stage", "m_unit", "m_unit_level_parameter", "m_get_card_data", "m_version_info", "t_user_unit", "t_user_deck"];
-
-    /// <summary>The tables progress is carried over from.</summary>
-    public static readonly string[] ProgressTables = ["t_user_deck", "t_user_unit", "m_stage", "m_quest"];
+    /// <summary>Another copy of the game may hold the file for a moment; longer than this, it is in use elsewhere.</summary>
+    public static readonly TimeSpan BusyTimeout = TimeSpan.FromSeconds(2);
 
     public static SQLiteConnection Open(string path) =>
-        new(path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create);
+        new(path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create) { BusyTimeout = BusyTimeout };
 
     /// <summary>
     /// Copies the packaged file to a temporary name beside the target and renames it into place, so a crash
@@ -23,20 +19,16 @@ internal static class DatabaseFile
     public static void CopyPackaged(string source, string target)
     {
         if (!File.Exists(source))
-            throw new DatabaseUnavailableException($"The packaged database \"{source}\" is missing; the game cannot start without it.");
+            throw DatabaseUnavailableException.PackagedCopy($"The packaged database \"{source}\" is missing; the game cannot start without it.", source);
         var temporary = target + ".copying";
         try
         {
             DeleteWithJournals(temporary);
             WriteCopy(source, temporary);
-            if (FindDamage(temporary) is { } damage)
-                throw new DatabaseUnavailableException($"The packaged database \"{source}\" cannot be used ({damage}).");
+            if (DatabaseCheck.FindDamage(temporary) is { } damage)
+                throw DatabaseUnavailableException.PackagedCopy($"The packaged database \"{source}\" cannot be used ({damage}).", source);
             DataFaults.Step(DataFaults.CopyRename);
             Replace(temporary, target);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new DatabaseUnavailableException($"The packaged database \"{source}\" could not be copied to \"{target}\": {e.Message}", e);
         }
         finally
         {
@@ -44,66 +36,31 @@ internal static class DatabaseFile
         }
     }
 
-    /// <summary>What makes the file unusable, or null when it opens as a game database.</summary>
-    /// <remarks>
-    /// Opened for writing so that a journal left by a crash is rolled back, not reported as damage. A file about to be
-    /// carried over is read only for its progress, so one from an older version may lack tables that came later.
-    /// </remarks>
-    public static string? FindDamage(string path, bool aboutToCarryOver = false)
-    {
-        try
-        {
-            using var check = new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite);
-            var verdict = check.ExecuteScalar<string>("PRAGMA quick_check;");
-            if (!string.Equals(verdict, "ok", StringComparison.Ordinal)) return $"integrity check: {verdict}";
-            var present = check.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type = 'table';");
-            var missing = Tables.Where(t => !present.Contains(t)).ToList();
-            if (missing.Count == 0 || (aboutToCarryOver && ProgressTables.Any(present.Contains))) return null;
-            return $"missing tables: {string.Join(", ", missing)}";
-        }
-        catch (SQLiteException e) when (e.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
-        {
-            return e.Message;
-        }
-    }
-
-    /// <summary>Renames the file (and any journal of it) to a free "name.damaged-time" and returns the new name.</summary>
-    public static string SetAside(string path)
-    {
-        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{path}.damaged-{stamp}";
-        for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged-{stamp}-{n}";
-        File.Move(path, aside);
-        foreach (var suffix in journalSuffixes)
-        {
-            if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix);
-        }
-        return aside;
-    }
-
     /// <summary>
-    /// A journal left without its file would be rolled back into a fresh copy placed under that name and
-    /// spoil it, so it is kept aside first.
+    /// One rename: the target is either the old file or the whole new one, never a mix. The folder is flushed
+    /// after it, since the rename lives there and a power loss could otherwise bring the old name back.
     /// </summary>
-    public static void SetAsideJournals(string path)
+    public static void Replace(string source, string target)
     {
-        foreach (var suffix in journalSuffixes)
-        {
-            if (File.Exists(path + suffix)) File.Move(path + suffix, $"{path}{suffix}.orphan-{Guid.NewGuid():N}");
-        }
+        File.Move(source, target, overwrite: true);
+        FolderSync.FlushFolderOf(target);
     }
-
-    /// <summary>One rename: the target is either the old file or the whole new one, never a mix.</summary>
-    public static void Replace(string source, string target) => File.Move(source, target, overwrite: true);
 
     public static void DeleteWithJournals(string path)
     {
-        foreach (var suffix in journalSuffixes)
+        DeleteJournals(path);
+        if (File.Exists(path)) File.Delete(path);
+    }
+
+    public static void DeleteJournals(string path)
+    {
+        foreach (var suffix in JournalSuffixes)
         {
             if (File.Exists(path + suffix)) File.Delete(path + suffix);
         }
-        if (File.Exists(path)) File.Delete(path);
     }
+
+    public static bool HasJournal(string path) => JournalSuffixes.Any(s => FileInspector.KindOf(path + s) != FileKind.Missing);
 
     private static void WriteCopy(string source, string temporary)
     {

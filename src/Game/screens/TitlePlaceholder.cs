@@ -18,10 +18,7 @@ public sealed class TitlePlaceholder : Component, IUIPageController
 
     protected override void Start()
     {
-        var connection = DataService.instance.connection;
-        var open = connection.Table<MstStage>().Count(s => s.is_show == 1);
-        var total = connection.Table<MstStage>().Count();
-        var line = $"開放済みステージ {open} / {total}";
+        var line = ProgressLine();
         if (DataService.DamagedFileNotice is { } notice) line += "\n" + notice;
         status!.Content = line;
         Log.Info($"{GameName}: {line}");
@@ -39,4 +36,20 @@ public sealed class TitlePlaceholder : Component, IUIPageController
     }
 
     public void OnBack() => SoundManager.instance.PlayBGM(BGMData.TITLE, false, true);
+
+    /// <summary>How far the player has come, or why the save data cannot be opened.</summary>
+    private static string ProgressLine()
+    {
+        try
+        {
+            var connection = DataService.instance.connection;
+            var open = connection.Table<MstStage>().Count(s => s.is_show == 1);
+            var total = connection.Table<MstStage>().Count();
+            return $"開放済みステージ {open} / {total}";
+        }
+        catch (DatabaseUnavailableException e)
+        {
+            return e.PlayerMessage;
+        }
+    }
 }

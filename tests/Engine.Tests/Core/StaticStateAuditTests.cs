@@ -16,6 +16,7 @@ public sealed class StaticStateAuditTests
     private const string Scratch = "emptied after every use";
     private const string Lock = "a lock";
     private const string Diagnostics = "the log belongs to whoever attaches to it";
+    private const string MachineFact = "learned once about this machine's runtime, the same for every world";
 
     private static readonly Dictionary<string, string> Accounted = new()
     {
@@ -106,6 +107,13 @@ public sealed class StaticStateAuditTests
         ["BackgroundClipLoader.gate"] = Lock,
         ["BackgroundClipLoader.idle"] = Lock,
         ["Log.gate"] = Lock,
+        ["InputScript.keysByName"] = Constant,
+        ["PreferenceFile.strictUtf8"] = Constant,
+        ["RealPath.separators"] = Constant,
+        ["FileInspector.nativeMissing"] = MachineFact,
+        ["FolderSync.nativeMissing"] = MachineFact,
+        ["FolderSync.reportedFailure"] = "a warning given once a process, like the log's",
+        ["FolderSync.Flushed"] = "whoever watches the flushes removes its own handler",
         ["Log.sinks"] = Diagnostics,
         ["Log.WriteToConsole"] = Diagnostics,
         ["LogFileExtension.sink"] = Diagnostics,

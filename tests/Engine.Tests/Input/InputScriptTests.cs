@@ -41,6 +41,10 @@ public class InputScriptTests
     [InlineData("3 pointer down 1 up", "y \"up\" is not a number")]
     [InlineData("3 key down Hyper", "unknown key \"Hyper\"")]
     [InlineData("3 key down 5", "unknown key \"5\"")]
+    [InlineData("3 key down A,Enter", "unknown key \"A,Enter\"")]
+    [InlineData("3 key up Escape,F11", "unknown key \"Escape,F11\"")]
+    [InlineData("3 key down 0x41", "unknown key \"0x41\"")]
+    [InlineData("3 key down None", "unknown key \"None\"")]
     [InlineData("3 wheel 1 2", "unexpected \"2\" at the end of the line")]
     public void A_bad_line_is_reported_with_the_file_and_line(string badLine, string problem)
     {

@@ -43,4 +43,43 @@ public sealed class ResourcePathTests : ResourceTestBase
         Assert.Equal("ok", Engine.Resources.LoadText("Story/..hidden..txt"));
         Assert.Equal("ok", Engine.Resources.LoadText("Story/a.b"));
     }
+
+    [Theory]
+    [InlineData("file")]
+    [InlineData("folder")]
+    [InlineData("chain")]
+    public void A_link_inside_the_assets_folder_that_leads_out_of_it_is_refused(string kind)
+    {
+        using var outside = new ScratchFolder();
+        var secret = outside.Write("Story/secret.txt", "not for the game");
+        switch (kind)
+        {
+            case "file": Directory.CreateDirectory(Assets.File("Story")); File.CreateSymbolicLink(Assets.File("Story/secret.txt"), secret); break;
+            case "folder": Directory.CreateSymbolicLink(Assets.File("Story"), outside.File("Story")); break;
+            case "chain":
+                Directory.CreateDirectory(Assets.File("Story"));
+                File.CreateSymbolicLink(Assets.File("Story/hop.txt"), "../up");
+                Directory.CreateSymbolicLink(Assets.File("up"), outside.File("Story/secret.txt"));
+                File.CreateSymbolicLink(Assets.File("Story/secret.txt"), "hop.txt");
+                break;
+        }
+
+        var error = Assert.Throws<ResourceException>(() => Engine.Resources.LoadText("Story/secret"));
+
+        Assert.Contains("outside the assets folder", error.Message);
+    }
+
+    [Fact]
+    public void Links_that_stay_inside_the_assets_folder_load_and_a_linked_assets_folder_works()
+    {
+        Assets.Write("Story/real.txt", "ok");
+        File.CreateSymbolicLink(Assets.File("Story/alias.txt"), "real.txt");
+        using var elsewhere = new ScratchFolder();
+        var linkedRoot = elsewhere.File("assets");
+        Directory.CreateSymbolicLink(linkedRoot, Assets.Path);
+        Application.SetAssetsDirectory(linkedRoot);
+
+        Assert.Equal("ok", Engine.Resources.LoadText("Story/alias"));
+        Assert.Equal("ok", Engine.Resources.LoadText("Story/real"));
+    }
 }

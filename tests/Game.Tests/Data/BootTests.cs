@@ -35,6 +35,20 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void A_database_that_cannot_be_placed_is_explained_on_the_title()
+    {
+        DataFaults.OnStep = s => { if (s == DataFaults.CopyWrite) throw new IOException("Read-only file system", 30); };
+        GameScenes.Register();
+        bed.Host.LoadScene(GameScenes.Title);
+
+        bed.Host.Step(1);
+
+        var status = SceneObject.FindObjectOfType<TitlePlaceholder>()!.status!.Content;
+        Assert.StartsWith("セーブデータのフォルダに書き込めない", status);
+        Assert.Contains(DataStartTexts.Shown(bed.DataDir), status);
+    }
+
+    [Fact]
     public void A_title_registered_by_the_menus_is_not_replaced_by_the_placeholder()
     {
         var built = false;

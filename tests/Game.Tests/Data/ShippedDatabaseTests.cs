@@ -23,7 +23,7 @@ public sealed class ShippedDatabaseTests : IDisposable
         using var shipped = new SQLiteConnection(RepositoryFiles.ShippedDatabase, SQLiteOpenFlags.ReadOnly);
 
         Assert.Equal(Schema(fromSources), Schema(shipped));
-        foreach (var table in DatabaseFile.Tables)
+        foreach (var table in DatabaseCheck.Tables)
         {
             // Run tools/DataBuilder after editing assets/data and commit the rebuilt file with the sources.
             Assert.True(Dump(fromSources, table).SequenceEqual(Dump(shipped, table)), $"{table} of assets/gamedata.db differs from assets/data");

@@ -51,9 +51,15 @@ public sealed class DataTestBed : IDisposable
 
     public SQLiteConnection Db => DataService.instance.connection;
 
-    public IReadOnlyList<string> Errors
+    public IReadOnlyList<string> Errors => Logged(LogLevel.Error);
+
+    public IReadOnlyList<string> Warnings => Logged(LogLevel.Warning);
+
+    public IReadOnlyList<string> Infos => Logged(LogLevel.Info);
+
+    private List<string> Logged(LogLevel level)
     {
-        get { lock (logged) return logged.Where(l => l.level == LogLevel.Error).Select(l => l.message).ToList(); }
+        lock (logged) return logged.Where(l => l.level == level).Select(l => l.message).ToList();
     }
 
     /// <summary>The service and the preferences are dropped and read again from their files.</summary>
@@ -67,6 +73,10 @@ public sealed class DataTestBed : IDisposable
     /// <summary>Files in the data folder other than the database and the preferences.</summary>
     public List<string> StrayFiles() => Directory.GetFiles(DataDir).Select(Path.GetFileName).OfType<string>()
         .Where(n => n != DataService.DatabaseFileName && n != Preferences.FileName).ToList();
+
+    /// <summary>Everything in the data folder other than the database and the preferences: files, folders, links.</summary>
+    public List<string> StrayEntries() => Directory.GetFileSystemEntries(DataDir).Select(Path.GetFileName).OfType<string>()
+        .Where(n => n != DataService.DatabaseFileName && n != Preferences.FileName).Order().ToList();
 
     public void Dispose()
     {

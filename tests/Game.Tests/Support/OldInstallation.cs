@@ -29,7 +29,8 @@ public sealed class OldInstallation
 
     public List<MstQuest> Quests { get; }
 
-    public static OldInstallation Create(DataTestBed bed, Action<SQLiteConnection>? alsoChange = null)
+    /// <param name="version">The version stored in the preferences; the current one makes a save of this version.</param>
+    public static OldInstallation Create(DataTestBed bed, Action<SQLiteConnection>? alsoChange = null, string version = OldVersion)
     {
         var db = bed.Db;
         db.Execute("DELETE FROM t_user_unit WHERE unit_id = 17");
@@ -47,9 +48,44 @@ public sealed class OldInstallation
         var old = new OldInstallation(
             db.Table<TblUserUnit>().ToList(), db.Table<TblUserDeck>().ToList(),
             db.Table<MstStage>().ToList(), db.Table<MstQuest>().ToList());
-        Preferences.SetString(DataService.APP_VERSION_KEY, OldVersion);
+        Preferences.SetString(DataService.APP_VERSION_KEY, version);
         bed.Restart();
         return old;
+    }
+
+    /// <summary>Drops a column from the old file, as a version before it was added would have left it: the packaged values are expected there.</summary>
+    public OldInstallation WithoutColumn(DataTestBed bed, string table, string column)
+    {
+        using (var db = new SQLiteConnection(bed.DatabaseFile)) db.Execute($"ALTER TABLE {table} DROP COLUMN {column}");
+        using var pristine = new SQLiteConnection(bed.PackagedFile, SQLiteOpenFlags.ReadOnly);
+        return new OldInstallation(
+            Packaged(Units, pristine.Table<TblUserUnit>().ToList(), u => u.unit_id, table == "t_user_unit" ? column : null),
+            Decks,
+            Packaged(Stages, pristine.Table<MstStage>().ToList(), s => s.stage_id, table == "m_stage" ? column : null),
+            Packaged(Quests, pristine.Table<MstQuest>().ToList(), q => (q.stage_id, q.quest_id), table == "m_quest" ? column : null));
+    }
+
+    /// <summary>Rebuilds a table of the old file without its key, as a version that did not declare one would have made it.</summary>
+    public static void DropKey(DataTestBed bed, string table)
+    {
+        using var db = new SQLiteConnection(bed.DatabaseFile);
+        db.Execute($"CREATE TABLE plain AS SELECT * FROM {table}");
+        db.Execute($"DROP TABLE {table}");
+        db.Execute($"ALTER TABLE plain RENAME TO {table}");
+    }
+
+    private static List<T> Packaged<T, TKey>(List<T> old, List<T> pristine, Func<T, TKey> key, string? column) where T : new() where TKey : notnull
+    {
+        if (column is null) return old;
+        var property = typeof(T).GetProperty(column)!;
+        var shipped = pristine.ToDictionary(key);
+        return old.Select(row =>
+        {
+            var copy = new T();
+            foreach (var p in typeof(T).GetProperties().Where(p => p.CanWrite)) p.SetValue(copy, p.GetValue(row));
+            property.SetValue(copy, shipped.TryGetValue(key(row), out var packaged) ? property.GetValue(packaged) : property.GetValue(new T()));
+            return copy;
+        }).ToList();
     }
 
     /// <summary>Drops a table from the old file, as a version before it was added would have left it.</summary>
