@@ -1,0 +1,374 @@
+"""Buildings and camp things. Every piece stands on its base line and is lit from the upper left."""
+from svgkit import PathBuilder, rounded_poly_d
+
+
+class Stone:
+    """The colours of a stone or plaster surface: lit, shaded, the joints between blocks, and an edge line."""
+
+    def __init__(self, light, shade, joint, edge):
+        self.light, self.shade, self.joint, self.edge = light, shade, joint, edge
+
+
+def blocks(svg, x, y, w, h, joint, rng, rows=None, size=22, opacity=0.5):
+    """Hints of stone courses: a few short joints, not a full grid, so the wall stays quiet."""
+    rows = rows or max(1, int(h // (size * 0.6)))
+    rh = h / rows
+    for r in range(rows):
+        yy = y + (r + 1) * rh
+        if r < rows - 1:
+            svg.line([(x + 2, yy), (x + w - 2, yy)], joint, 1.2, stroke_opacity=opacity * 0.7)
+        off = (r % 2) * size * 0.5
+        xx = x + off + size
+        while xx < x + w - 4:
+            if rng.random() < 0.6:
+                svg.line([(xx, yy - rh + 2), (xx, yy - 2)], joint, 1.2, stroke_opacity=opacity)
+            xx += size
+
+
+def crenels(svg, x, top, w, tooth, fill, shade=None):
+    """Battlements along a top edge: teeth of width tooth with equal gaps."""
+    n = max(1, int((w + tooth) // (tooth * 2)))
+    gap = (w - n * tooth) / max(1, n - 1) if n > 1 else 0
+    for i in range(n):
+        tx = x + i * (tooth + gap)
+        svg.rect(tx, top - tooth * 0.8, tooth, tooth * 0.8 + 1, fill)
+        if shade:
+            svg.rect(tx + tooth * 0.65, top - tooth * 0.8, tooth * 0.35, tooth * 0.8 + 1, shade)
+
+
+def wall(svg, rng, x0, x1, base, h, stone, tooth=14, courses=True):
+    w = x1 - x0
+    svg.rect(x0, base - h, w, h, stone.light)
+    svg.rect(x0, base - h, w, h * 0.12, stone.shade, fill_opacity=0.55)
+    if courses:
+        blocks(svg, x0, base - h + h * 0.15, w, h * 0.85, stone.joint, rng, size=tooth * 1.8)
+    crenels(svg, x0, base - h, w, tooth, stone.light, stone.shade)
+    svg.rect(x0, base - h * 0.08, w, h * 0.08, stone.shade, fill_opacity=0.6)
+
+
+def tower(svg, rng, x, base, w, h, stone, roof=None, roof_shade=None, window="#3A3346", tooth=None, flag=None):
+    """A square tower with battlements, or with a pointed roof when roof is given."""
+    x0 = x - w / 2
+    svg.rect(x0, base - h, w, h, stone.light)
+    svg.rect(x0 + w * 0.66, base - h, w * 0.34, h, stone.shade)
+    blocks(svg, x0, base - h + 6, w, h - 6, stone.joint, rng, size=w / 3)
+    for wy in (0.3, 0.58):
+        svg.rect(x - w * 0.06, base - h + h * wy, w * 0.12, h * 0.12, window, rx=w * 0.06)
+    top = base - h
+    if roof:
+        o = w * 0.12
+        rh = w * 1.1
+        svg.poly([(x0 - o, top), (x, top - rh), (x0 + w + o, top)], roof_shade)
+        svg.poly([(x0 - o, top), (x, top - rh), (x + w * 0.05, top)], roof)
+        svg.rect(x0 - o, top - 3, w + 2 * o, 6, stone.shade, rx=3)
+        top -= rh
+    else:
+        t = tooth or w / 5
+        svg.rect(x0 - w * 0.08, top - 4, w * 1.16, 8, stone.light)
+        svg.rect(x0 + w * 0.66, top - 4, w * 0.42, 8, stone.shade)
+        crenels(svg, x0 - w * 0.08, top - 4, w * 1.16, t, stone.light, stone.shade)
+        top -= 4 + t * 0.8
+    if flag:
+        banner(svg, x, top, w * 0.9, *flag)
+
+
+def banner(svg, x, top, pole, color, shade, pole_color="#6B5A4A", wave=1.0):
+    """A pennant on a pole whose foot is at top, blowing to the right."""
+    y = top - pole
+    svg.line([(x, top), (x, y)], pole_color, max(2.0, pole * 0.05))
+    fw, fh = pole * 0.7 * wave, pole * 0.32
+    d = PathBuilder().move(x, y + 2).curve(x + fw * 0.35, y - fh * 0.2, x + fw * 0.6, y + fh * 0.25, x + fw, y + fh * 0.1) \
+        .curve(x + fw * 0.75, y + fh * 0.5, x + fw * 0.85, y + fh * 0.7, x + fw * 0.95, y + fh * 0.95) \
+        .curve(x + fw * 0.6, y + fh * 1.05, x + fw * 0.3, y + fh * 0.8, x, y + fh).close().d()
+    svg.path(d, shade)
+    d2 = PathBuilder().move(x, y + 2).curve(x + fw * 0.35, y - fh * 0.2, x + fw * 0.6, y + fh * 0.25, x + fw, y + fh * 0.1) \
+        .curve(x + fw * 0.7, y + fh * 0.4, x + fw * 0.4, y + fh * 0.35, x, y + fh * 0.6).close().d()
+    svg.path(d2, color)
+    svg.circle(x, y, max(1.5, pole * 0.045), "#E8B64A")
+
+
+def hanging_banner(svg, x, top, w, h, color, shade, trim):
+    """A long cloth hung from a wall, with a pointed end."""
+    svg.rect(x - w * 0.6, top - 3, w * 1.2, 5, trim, rx=2)
+    pts = [(x - w / 2, top), (x + w / 2, top), (x + w / 2, top + h), (x, top + h * 0.85), (x - w / 2, top + h)]
+    svg.poly(pts, color)
+    svg.poly([(x + w * 0.15, top), (x + w / 2, top), (x + w / 2, top + h), (x + w * 0.15, top + h * 0.9)], shade)
+    svg.circle(x, top + h * 0.4, w * 0.22, trim)
+
+
+def house(svg, x, base, w, h, wall_c, wall_shade, roof, roof_shade, window="#3A3346", door="#6E4A2E",
+          lit=None, edge=None, chimney=None):
+    """A cottage seen from its long side: plaster walls, a pitched roof overhanging both ends."""
+    x0 = x - w / 2
+    svg.rect(x0, base - h, w, h, wall_c)
+    svg.rect(x0 + w * 0.72, base - h, w * 0.28, h, wall_shade)
+    rh = h * 0.8
+    o = w * 0.1
+    if chimney:
+        svg.rect(x + w * 0.2, base - h - rh * 0.9, w * 0.1, rh * 0.6, chimney)
+    roof_pts = [(x0 - o, base - h + 2), (x0 + w * 0.18, base - h - rh), (x0 + w * 0.82, base - h - rh),
+                (x0 + w + o, base - h + 2)]
+    svg.path(rounded_poly_d(roof_pts, 4), roof_shade)
+    svg.path(rounded_poly_d([(x0 - o, base - h + 2), (x0 + w * 0.18, base - h - rh), (x0 + w * 0.7, base - h - rh),
+                             (x0 + w * 0.62, base - h - rh * 0.45), (x0 + w * 0.2, base - h + 2)], 4), roof)
+    if edge:
+        svg.path(rounded_poly_d(roof_pts, 4), stroke=edge, stroke_width=1.5)
+    dw = w * 0.16
+    svg.path(PathBuilder().move(x0 + w * 0.2, base).to(x0 + w * 0.2, base - h * 0.55)
+             .arc(dw / 2, x0 + w * 0.2 + dw, base - h * 0.55).to(x0 + w * 0.2 + dw, base).close().d(), door)
+    for wx in (0.5, 0.75):
+        svg.rect(x0 + w * wx - w * 0.07, base - h * 0.7, w * 0.14, h * 0.3, lit or window, rx=2)
+        svg.line([(x0 + w * wx, base - h * 0.7), (x0 + w * wx, base - h * 0.4)], wall_shade, 1.5)
+
+
+def gable_house(svg, x, base, w, h, wall_c, wall_shade, roof, roof_shade, window="#3A3346", lit=None, beams=None):
+    """A narrow house facing us, with its gable end and a steep roof."""
+    x0 = x - w / 2
+    rh = w * 0.75
+    svg.rect(x0, base - h, w, h, wall_c)
+    svg.poly([(x0, base - h), (x, base - h - rh * 0.9), (x0 + w, base - h)], wall_c)
+    svg.poly([(x, base - h - rh * 0.9), (x0 + w, base - h), (x0 + w, base), (x + w * 0.2, base)], wall_shade)
+    o = w * 0.12
+    svg.line([(x0 - o, base - h + o * 0.9), (x, base - h - rh), (x0 + w + o, base - h + o * 0.9)], roof_shade, w * 0.14)
+    svg.line([(x0 - o, base - h + o * 0.9), (x, base - h - rh)], roof, w * 0.14)
+    if beams:
+        svg.line([(x0, base - h), (x0 + w, base - h)], beams, 3)
+        svg.line([(x, base - h - rh * 0.85), (x, base - h * 0.6)], beams, 3)
+    svg.rect(x - w * 0.12, base - h * 0.78, w * 0.24, h * 0.28, lit or window, rx=2)
+    svg.rect(x - w * 0.14, base - h * 0.35, w * 0.28, h * 0.35, "#6E4A2E", rx=w * 0.1)
+
+
+def tent(svg, x, base, w, h, cloth, shade, stripe=None, pole="#6B5A4A", flag=None):
+    """A bell tent: a lit left slope, a shaded right one, an open dark door."""
+    top = (x, base - h)
+    svg.path(rounded_poly_d([(x - w / 2, base), (x - w * 0.32, base - h * 0.45), top, (x + w * 0.32, base - h * 0.45),
+                             (x + w / 2, base)], 5), shade)
+    svg.path(rounded_poly_d([(x - w / 2, base), (x - w * 0.32, base - h * 0.45), top, (x + w * 0.05, base - h * 0.4),
+                             (x - w * 0.05, base)], 5), cloth)
+    if stripe:
+        svg.poly([(x - w * 0.42, base - h * 0.3), (x - w * 0.32, base - h * 0.45), (x + w * 0.32, base - h * 0.45),
+                  (x + w * 0.42, base - h * 0.3)], stripe)
+    svg.poly([(x - w * 0.1, base), (x + w * 0.03, base - h * 0.42), (x + w * 0.16, base)], "#3A2A33")
+    svg.line([top, (top[0], top[1] - h * 0.18)], pole, 2.5)
+    if flag:
+        banner(svg, x, top[1] - h * 0.05, h * 0.4, *flag)
+
+
+def fence(svg, x0, x1, base, h, wood, shade, step=26):
+    svg.rect(x0, base - h * 0.72, x1 - x0, h * 0.12, wood)
+    svg.rect(x0, base - h * 0.38, x1 - x0, h * 0.12, wood)
+    svg.rect(x0, base - h * 0.62, x1 - x0, h * 0.04, shade)
+    svg.rect(x0, base - h * 0.28, x1 - x0, h * 0.04, shade)
+    x = x0
+    while x <= x1:
+        svg.path(rounded_poly_d([(x - 3, base), (x - 3, base - h), (x, base - h - 4), (x + 3, base - h), (x + 3, base)],
+                                1.5), wood)
+        svg.rect(x + 1, base - h, 2, h, shade)
+        x += step
+
+
+def palisade(svg, rng, x0, x1, base, h, wood, shade, tip=None):
+    """A wall of sharpened logs."""
+    x = x0
+    while x < x1:
+        w = rng.uniform(9, 12)
+        hh = h * rng.uniform(0.92, 1.05)
+        svg.poly([(x, base), (x, base - hh), (x + w / 2, base - hh - w * 0.9), (x + w, base - hh), (x + w, base)], wood)
+        svg.poly([(x + w * 0.62, base), (x + w * 0.62, base - hh - w * 0.3), (x + w, base - hh), (x + w, base)], shade)
+        if tip:
+            svg.poly([(x, base - hh), (x + w / 2, base - hh - w * 0.9), (x + w, base - hh)], tip)
+        x += w - 0.5
+
+
+def dummy(svg, x, base, h, straw, straw_shade, wood):
+    """A training dummy: a post with a crossbar and a straw head."""
+    svg.rect(x - h * 0.05, base - h * 0.8, h * 0.1, h * 0.8, wood)
+    svg.rect(x - h * 0.32, base - h * 0.62, h * 0.64, h * 0.08, wood, rx=h * 0.04)
+    svg.path(rounded_poly_d([(x - h * 0.2, base - h * 0.68), (x - h * 0.22, base - h * 0.3), (x + h * 0.22, base - h * 0.3),
+                             (x + h * 0.2, base - h * 0.68)], h * 0.08), straw_shade)
+    svg.path(rounded_poly_d([(x - h * 0.2, base - h * 0.68), (x - h * 0.22, base - h * 0.3), (x + h * 0.02, base - h * 0.3),
+                             (x + h * 0.02, base - h * 0.68)], h * 0.08), straw)
+    svg.circle(x, base - h * 0.84, h * 0.14, straw_shade)
+    svg.circle(x - h * 0.03, base - h * 0.87, h * 0.1, straw)
+
+
+def windmill(svg, x, base, h, wall_c, wall_shade, roof, roof_shade, sail, sail_shade, angle=20):
+    import math
+    w = h * 0.36
+    svg.poly([(x - w / 2, base), (x - w * 0.33, base - h * 0.75), (x + w * 0.33, base - h * 0.75), (x + w / 2, base)], wall_c)
+    svg.poly([(x + w * 0.12, base), (x + w * 0.12, base - h * 0.75), (x + w * 0.33, base - h * 0.75), (x + w / 2, base)],
+             wall_shade)
+    svg.poly([(x - w * 0.42, base - h * 0.74), (x, base - h * 0.98), (x + w * 0.42, base - h * 0.74)], roof_shade)
+    svg.poly([(x - w * 0.42, base - h * 0.74), (x, base - h * 0.98), (x + w * 0.02, base - h * 0.74)], roof)
+    svg.rect(x - w * 0.12, base - h * 0.25, w * 0.24, h * 0.25, "#6E4A2E", rx=w * 0.1)
+    hx, hy = x, base - h * 0.72
+    for i in range(4):
+        a = math.radians(angle + i * 90)
+        ex, ey = hx + math.cos(a) * h * 0.62, hy + math.sin(a) * h * 0.62
+        svg.line([(hx, hy), (ex, ey)], sail_shade, 3)
+        px, py = -math.sin(a), math.cos(a)
+        mid = 0.25
+        pts = [(hx + (ex - hx) * mid, hy + (ey - hy) * mid), (ex, ey), (ex + px * h * 0.12, ey + py * h * 0.12),
+               (hx + (ex - hx) * mid + px * h * 0.1, hy + (ey - hy) * mid + py * h * 0.1)]
+        svg.poly(pts, sail)
+    svg.circle(hx, hy, h * 0.04, sail_shade)
+
+
+def cone_tower(svg, rng, x, base, w, h, stone, roof, roof_shade, window="#3A3346", flag=None):
+    """A round tower with a tall pointed roof."""
+    tower(svg, rng, x, base, w, h, stone, roof=roof, roof_shade=roof_shade, window=window)
+    if flag:
+        banner(svg, x, base - h - w * 1.1, w * 0.8, *flag)
+
+
+def gatehouse(svg, rng, x, base, w, h, stone, gate="#4A3A36", bars="#2E2630", flag=None):
+    """Two squat towers around an arched gate with its portcullis half raised."""
+    tower(svg, rng, x - w * 0.36, base, w * 0.3, h, stone, flag=flag)
+    tower(svg, rng, x + w * 0.36, base, w * 0.3, h, stone, flag=flag)
+    x0 = x - w * 0.22
+    gw = w * 0.44
+    svg.rect(x0, base - h * 0.78, gw, h * 0.78, stone.light)
+    svg.rect(x0, base - h * 0.78, gw, h * 0.1, stone.shade, fill_opacity=0.6)
+    crenels(svg, x0, base - h * 0.78, gw, w * 0.06, stone.light, stone.shade)
+    aw = gw * 0.62
+    ax = x - aw / 2
+    arch = PathBuilder().move(ax, base).to(ax, base - h * 0.35).arc(aw / 2, ax + aw, base - h * 0.35).to(ax + aw, base).close().d()
+    svg.path(arch, stone.shade)
+    inner = PathBuilder().move(ax + 4, base).to(ax + 4, base - h * 0.35).arc(aw / 2 - 4, ax + aw - 4, base - h * 0.35) \
+        .to(ax + aw - 4, base).close().d()
+    svg.path(inner, gate)
+    for i in range(1, 5):
+        gx = ax + aw * i / 5
+        svg.line([(gx, base - h * 0.35 - aw * 0.3), (gx, base - h * 0.2)], bars, 2.2)
+    svg.line([(ax + 6, base - h * 0.28), (ax + aw - 6, base - h * 0.28)], bars, 2.2)
+    svg.line([(ax + 6, base - h * 0.2), (ax + aw - 6, base - h * 0.2)], bars, 2.2)
+
+
+def keep(svg, rng, x, base, w, h, stone, roof, roof_shade, window="#3A3346", flag=None):
+    """A great hall with a steep roof and a row of windows."""
+    x0 = x - w / 2
+    svg.rect(x0, base - h, w, h, stone.light)
+    svg.rect(x0 + w * 0.7, base - h, w * 0.3, h, stone.shade)
+    blocks(svg, x0, base - h + 8, w, h - 8, stone.joint, rng, size=w / 6)
+    for i in range(4):
+        wx = x0 + w * (0.14 + i * 0.2)
+        svg.path(PathBuilder().move(wx, base - h * 0.45).to(wx, base - h * 0.7).arc(w * 0.045, wx + w * 0.09, base - h * 0.7)
+                 .to(wx + w * 0.09, base - h * 0.45).close().d(), window)
+    rh = h * 0.62
+    o = w * 0.06
+    svg.poly([(x0 - o, base - h), (x0 + w * 0.15, base - h - rh), (x0 + w * 0.85, base - h - rh), (x0 + w + o, base - h)],
+             roof_shade)
+    svg.poly([(x0 - o, base - h), (x0 + w * 0.15, base - h - rh), (x0 + w * 0.6, base - h - rh), (x0 + w * 0.45, base - h)],
+             roof)
+    if flag:
+        banner(svg, x0 + w * 0.5, base - h - rh, h * 0.5, *flag)
+
+
+def target(svg, x, base, r, straw, straw_shade, ring, wood):
+    """An archery butt on an easel."""
+    svg.line([(x - r * 0.7, base), (x, base - r * 2.1)], wood, 3)
+    svg.line([(x + r * 0.7, base), (x, base - r * 2.1)], wood, 3)
+    cy = base - r * 1.25
+    svg.circle(x, cy, r, straw_shade)
+    svg.circle(x - r * 0.06, cy - r * 0.06, r * 0.9, straw)
+    svg.circle(x, cy, r * 0.62, ring)
+    svg.circle(x, cy, r * 0.42, straw)
+    svg.circle(x, cy, r * 0.2, ring)
+
+
+def weapon_rack(svg, x, base, w, h, wood, steel, steel_shade):
+    svg.rect(x - w / 2, base - h * 0.7, w, 4, wood)
+    svg.rect(x - w / 2, base - h * 0.25, w, 4, wood)
+    svg.rect(x - w / 2, base - h * 0.75, 4, h * 0.75, wood)
+    svg.rect(x + w / 2 - 4, base - h * 0.75, 4, h * 0.75, wood)
+    for i in range(4):
+        sx = x - w * 0.32 + i * w * 0.21
+        svg.line([(sx, base - h * 0.1), (sx + 2, base - h)], steel_shade if i % 2 else steel, 3)
+        if i % 2 == 0:
+            svg.poly([(sx - 4, base - h * 0.95), (sx + 2, base - h * 1.12), (sx + 7, base - h * 0.93)], steel)
+
+
+def skyline(svg, rng, x0, x1, base, h, color, light, spires=True):
+    """A far city: walls, towers and spires as one hazy shape with lit left edges."""
+    svg.rect(x0, base - h * 0.3, x1 - x0, h * 0.3 + 2, color)
+    crenels(svg, x0, base - h * 0.3, x1 - x0, 5, color)
+    x = x0 + 10
+    while x < x1 - 10:
+        w = rng.uniform(12, 26)
+        th = h * rng.uniform(0.45, 1.0)
+        svg.rect(x, base - th, w, th, color)
+        svg.rect(x, base - th, w * 0.35, th, light)
+        if spires and rng.random() < 0.6:
+            svg.poly([(x - 2, base - th), (x + w / 2, base - th - w * 1.3), (x + w + 2, base - th)], color)
+            svg.poly([(x - 2, base - th), (x + w / 2, base - th - w * 1.3), (x + w * 0.45, base - th)], light)
+        x += w + rng.uniform(6, 30)
+
+
+def arch_bridge(svg, x0, x1, base, h, stone, arches=3):
+    """A stone bridge of round arches; base is the water line under it, h the height of its deck."""
+    w = x1 - x0
+    aw = w / arches
+    r = aw * 0.36
+    spring = base - max(4.0, h * 0.72 - r)
+    d = PathBuilder().move(x0, base - h)
+    for i in range(arches):
+        ax = x0 + i * aw
+        d.to(ax + aw * 0.14, base).to(ax + aw * 0.14, spring).arc(r, ax + aw * 0.86, spring).to(ax + aw * 0.86, base)
+    d.to(x1, base).to(x1, base - h).close()
+    svg.path(d.d(), stone.light)
+    for i in range(arches):
+        ax = x0 + i * aw
+        svg.rect(ax + aw * 0.86 - aw * 0.1, spring, aw * 0.1, base - spring, stone.shade)
+    svg.rect(x0 - 4, base - h - 6, w + 8, 7, stone.shade, rx=2)
+    crenels(svg, x0 - 4, base - h - 6, w + 8, 6, stone.light, stone.shade)
+
+
+def castle_town(svg, rng, x, base, w, h, wall_c, shade, roof, roof_shade):
+    """A walled town on a hill, the keep in the middle: a landmark for the far distance."""
+    hill = PathBuilder().move(x - w * 0.75, base).curve(x - w * 0.45, base - h * 0.3, x - w * 0.3, base - h * 0.33,
+                                                        x, base - h * 0.34) \
+        .curve(x + w * 0.3, base - h * 0.33, x + w * 0.45, base - h * 0.3, x + w * 0.75, base).close().d()
+    svg.path(hill, shade)
+    top = base - h * 0.3
+    svg.rect(x - w * 0.42, top - h * 0.12, w * 0.84, h * 0.14, wall_c)
+    crenels(svg, x - w * 0.42, top - h * 0.12, w * 0.84, 5, wall_c)
+    spots = [(-0.34, 0.3), (-0.2, 0.42), (-0.05, 0.62), (0.05, 0.8), (0.16, 0.55), (0.3, 0.38)]
+    for dx, k in spots:
+        tx, tw, th = x + dx * w, w * 0.085, h * k * 0.8
+        svg.rect(tx - tw / 2, top - th, tw, th, wall_c)
+        svg.rect(tx + tw * 0.15, top - th, tw * 0.35, th, shade)
+        svg.poly([(tx - tw * 0.65, top - th), (tx, top - th - tw * 1.6), (tx + tw * 0.65, top - th)], roof_shade)
+        svg.poly([(tx - tw * 0.65, top - th), (tx, top - th - tw * 1.6), (tx + tw * 0.05, top - th)], roof)
+
+
+def signpost(svg, x, base, h, wood, shade):
+    svg.rect(x - 2.5, base - h, 5, h, wood)
+    svg.rect(x + 1, base - h, 1.5, h, shade)
+    svg.poly([(x - 4, base - h * 0.92), (x + h * 0.45, base - h * 0.92), (x + h * 0.55, base - h * 0.83),
+              (x + h * 0.45, base - h * 0.74), (x - 4, base - h * 0.74)], wood)
+    svg.poly([(x + 4, base - h * 0.66), (x - h * 0.4, base - h * 0.66), (x - h * 0.5, base - h * 0.57),
+              (x - h * 0.4, base - h * 0.48), (x + 4, base - h * 0.48)], shade)
+
+
+def shrine(svg, x, base, w, h, stone, roof, roof_shade, light=None):
+    """A small roadside shrine: a stone plinth, two posts and a swept roof; light glows inside."""
+    svg.rect(x - w / 2, base - h * 0.2, w, h * 0.2, stone.light)
+    svg.rect(x + w * 0.2, base - h * 0.2, w * 0.3, h * 0.2, stone.shade)
+    svg.rect(x - w * 0.36, base - h * 0.75, w * 0.72, h * 0.55, stone.shade)
+    svg.rect(x - w * 0.36, base - h * 0.75, w * 0.14, h * 0.55, stone.light)
+    svg.rect(x + w * 0.22, base - h * 0.75, w * 0.14, h * 0.55, stone.light)
+    if light:
+        svg.circle(x, base - h * 0.46, w * 0.12, light)
+    d = PathBuilder().move(x - w * 0.7, base - h * 0.7).quad(x - w * 0.3, base - h * 0.78, x, base - h) \
+        .quad(x + w * 0.3, base - h * 0.78, x + w * 0.7, base - h * 0.7).close().d()
+    svg.path(d, roof_shade)
+    d2 = PathBuilder().move(x - w * 0.7, base - h * 0.7).quad(x - w * 0.3, base - h * 0.78, x, base - h) \
+        .to(x - w * 0.05, base - h * 0.74).close().d()
+    svg.path(d2, roof)
+
+
+def sunken_roof(svg, x, water, w, h, roof, roof_shade, wall_c):
+    """A drowned cottage: only its roof ridge and a gable corner show above the water."""
+    svg.rect(x + w * 0.12, water - h * 1.35, w * 0.1, h * 0.5, roof_shade)
+    svg.poly([(x - w / 2, water), (x - w * 0.3, water - h), (x + w * 0.3, water - h), (x + w / 2, water)], roof_shade)
+    svg.poly([(x - w / 2, water), (x - w * 0.3, water - h), (x + w * 0.1, water - h), (x - w * 0.05, water)], roof)

@@ -1,0 +1,73 @@
+"""Named colours. The side colours are the shared palette's; the environment colours are the backgrounds' own
+and are listed in assets/art/backgrounds.md (python3 tools/scene-pictures/palette.py prints that table)."""
+
+INK = "#2B2233"
+
+# Sides (shared palette)
+PLAYER_BLUE, PLAYER_SKY, PLAYER_NAVY, PLAYER_WHITE, PLAYER_GOLD = "#3A7BD5", "#7FB5F5", "#24508F", "#F4F6FB", "#E8B64A"
+RAIDER_BROWN, RAIDER_ORANGE, RAIDER_GREEN = "#8A5A33", "#C9783A", "#7DA340"
+ROYAL_CRIMSON, ROYAL_ROSE, ROYAL_STEEL, ROYAL_IRON = "#A8323E", "#D9575F", "#8C96A3", "#5A6270"
+PARASITE_PURPLE, PARASITE_LILAC, PARASITE_GLOW = "#7B3F8C", "#B36FC2", "#C6F25A"
+BEAST_GREY, BEAST_SILVER, BEAST_FROST, BEAST_SLATE = "#6D6F7A", "#A7ADB8", "#D8E6F0", "#4E5A66"
+DEMON_DUSK, DEMON_BLOOD, DEMON_FIRE, DEMON_EMBER = "#3A1C2E", "#7A1F2B", "#E2522B", "#FFB03B"
+
+ENV = {
+    # skies
+    "sky_day_top": "#5FA8E6", "sky_day_low": "#CDEBF8",
+    "sky_dusk_top": "#5B4A8A", "sky_dusk_mid": "#E07B5A", "sky_dusk_low": "#F6C27A",
+    "sky_night_top": "#141B3A", "sky_night_low": "#2F3F70",
+    "sky_storm_top": "#6E7F94", "sky_storm_low": "#C9D4DE",
+    "sky_ash_top": "#2A1420", "sky_ash_low": "#8A3A2A",
+    "sky_sick_top": "#4A5A3E", "sky_sick_low": "#A9B77A",
+    "sky_dawn_top": "#3E5C9A", "sky_dawn_mid": "#F29E8E", "sky_dawn_low": "#FFE2A0",
+    "cloud": "#FFFFFF", "cloud_shade": "#D5E3F2",
+    "sun": "#FFF3C4", "sun_rim": "#FFD77A",
+    "moon": "#F3EFD8", "moon_shade": "#D6D0B4",
+    # far land
+    "far_blue": "#A9C3DC", "far_blue_shade": "#8EABC9", "far_blue_deep": "#7F9CBD",
+    "far_snow": "#F2F7FC", "far_snow_shade": "#CFDDEB",
+    "far_hill": "#A8CF86", "far_hill_shade": "#8EBB70",
+    "far_forest": "#6FA06A", "far_forest_light": "#86B77A",
+    # grass and earth
+    "grass_light": "#9FCE62", "grass": "#80B24C", "grass_dark": "#5F8F3C", "grass_deep": "#4A7536",
+    "dirt_light": "#E2CB9A", "dirt": "#CBAE7C", "dirt_dark": "#A68A60",
+    "wheat": "#EBC766", "wheat_shade": "#C9A04A",
+    # stone and wood
+    "stone_light": "#D3CCC0", "stone": "#B3AA9C", "stone_shade": "#938A7E", "stone_joint": "#857C71",
+    "wood_light": "#B88556", "wood": "#946841", "wood_dark": "#6E4A2E",
+    "straw": "#E8C670", "straw_shade": "#C49A4A",
+    "plaster": "#F1E6D2", "plaster_shade": "#D8C8AE",
+    "window_dark": "#3A3346", "window_lit": "#FFD27A",
+    "roof_blue": "#5A86C4", "roof_blue_shade": "#3F6AA8",
+    # the burning village
+    "sky_fire_top": "#4A2E4F", "sky_fire_mid": "#C8553D", "sky_fire_low": "#F2A65A",
+    "smoke": "#5A4550", "smoke_light": "#806670",
+    "hill_dusk": "#9A6F7C", "hill_dusk_shade": "#7D5666", "hill_dusk_far": "#B98486",
+    "grass_dusk_light": "#A9A55E", "grass_dusk": "#84894A", "grass_dusk_deep": "#4F5934",
+    "thatch_burnt": "#5A4440", "char": "#3B3036",
+    "fire_red": "#E4572E", "fire_orange": "#F79A3B", "fire_yellow": "#FFE08A",
+    # the highway
+    "city_far": "#C4D6EA", "city_far_light": "#E6EFF8",
+    "water": "#8CC4E8", "water_light": "#BFE0F4", "water_shade": "#6AA5D0",
+    "cypress": "#4F8A4A", "cypress_light": "#6FA85C",
+    # the rotten marsh
+    "sky_swamp_top": "#5A6656", "sky_swamp_low": "#B9C3A2",
+    "swamp_far": "#8C9A7E", "swamp_far_shade": "#77876C",
+    "swamp_water": "#506655", "swamp_water_light": "#7C9676", "swamp_water_deep": "#3E5246",
+    "swamp_ground_light": "#909A68", "swamp_ground": "#737E53", "swamp_deep": "#414B36",
+    "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
+}
+
+
+
+def mix(a, b, t):
+    """a moved toward b by t (0..1): how far layers take on the colour of the air."""
+    ca = [int(a[i:i + 2], 16) for i in (1, 3, 5)]
+    cb = [int(b[i:i + 2], 16) for i in (1, 3, 5)]
+    return "#" + "".join(f"{round(x + (y - x) * t):02X}" for x, y in zip(ca, cb))
+
+
+if __name__ == "__main__":
+    print("| Name | Colour |\n|---|---|")
+    for name, color in ENV.items():
+        print(f"| `{name}` | {color} |")
