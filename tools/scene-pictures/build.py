@@ -372,3 +372,101 @@ def sunken_roof(svg, x, water, w, h, roof, roof_shade, wall_c):
     svg.rect(x + w * 0.12, water - h * 1.35, w * 0.1, h * 0.5, roof_shade)
     svg.poly([(x - w / 2, water), (x - w * 0.3, water - h), (x + w * 0.3, water - h), (x + w / 2, water)], roof_shade)
     svg.poly([(x - w / 2, water), (x - w * 0.3, water - h), (x + w * 0.1, water - h), (x - w * 0.05, water)], roof)
+
+
+def watchtower(svg, x, base, w, h, wood, shade, roof, roof_shade, flag=None):
+    """A wooden lookout on four legs with a hut on top."""
+    for lx in (-0.45, 0.45):
+        svg.line([(x + lx * w, base), (x + lx * w * 0.7, base - h * 0.7)], shade if lx > 0 else wood, 5)
+    svg.line([(x - w * 0.4, base - h * 0.1), (x + w * 0.35, base - h * 0.55)], shade, 3)
+    svg.line([(x + w * 0.4, base - h * 0.1), (x - w * 0.35, base - h * 0.55)], shade, 3)
+    svg.rect(x - w * 0.45, base - h * 0.85, w * 0.9, h * 0.17, wood)
+    svg.rect(x + w * 0.15, base - h * 0.85, w * 0.3, h * 0.17, shade)
+    svg.poly([(x - w * 0.6, base - h * 0.84), (x, base - h), (x + w * 0.6, base - h * 0.84)], roof_shade)
+    svg.poly([(x - w * 0.6, base - h * 0.84), (x, base - h), (x + w * 0.02, base - h * 0.84)], roof)
+    if flag:
+        banner(svg, x, base - h, h * 0.3, *flag)
+
+
+def drift(svg, x, base, w, h, light, shade):
+    """A soft heap of snow, lit on its left."""
+    d = PathBuilder().move(x - w / 2, base).curve(x - w * 0.3, base - h * 1.1, x + w * 0.2, base - h * 1.2, x + w / 2, base) \
+        .close().d()
+    svg.path(d, shade)
+    d2 = PathBuilder().move(x - w / 2, base).curve(x - w * 0.3, base - h * 1.1, x + w * 0.05, base - h * 1.2, x + w * 0.15,
+                                                   base - h * 0.6).quad(x - w * 0.1, base - h * 0.2, x - w * 0.3, base).close().d()
+    svg.path(d2, light)
+
+
+def skull_tower(svg, x, base, w, h, rock, rock_shade, bone, bone_shade, eye):
+    """A crude watchtower of black stone crowned with a horned skull whose eyes burn."""
+    svg.poly([(x - w / 2, base), (x - w * 0.35, base - h * 0.8), (x + w * 0.35, base - h * 0.8), (x + w / 2, base)], rock)
+    svg.poly([(x + w * 0.1, base), (x + w * 0.12, base - h * 0.8), (x + w * 0.35, base - h * 0.8), (x + w / 2, base)],
+             rock_shade)
+    sy = base - h * 0.8
+    r = w * 0.36
+    for side in (-1, 1):
+        horn = PathBuilder().move(x + side * r * 0.6, sy - r * 0.9).quad(x + side * r * 1.8, sy - r * 1.1,
+                                                                      x + side * r * 1.6, sy - r * 2.4) \
+            .quad(x + side * r * 1.2, sy - r * 1.3, x + side * r * 0.3, sy - r * 1.2).close().d()
+        svg.path(horn, bone_shade if side > 0 else bone)
+    svg.circle(x, sy - r * 0.7, r, bone_shade)
+    svg.circle(x - r * 0.12, sy - r * 0.8, r * 0.85, bone)
+    svg.rect(x - r * 0.55, sy - r * 0.3, r * 1.1, r * 0.5, bone, rx=r * 0.15)
+    for ex in (-0.38, 0.38):
+        svg.circle(x + ex * r, sy - r * 0.75, r * 0.24, "#2B2233")
+        svg.circle(x + ex * r, sy - r * 0.75, r * 0.11, eye)
+
+
+def bone_spike(svg, x, base, h, bone, shade):
+    d = PathBuilder().move(x - h * 0.12, base).quad(x - h * 0.1, base - h * 0.6, x + h * 0.15, base - h) \
+        .quad(x + h * 0.05, base - h * 0.5, x + h * 0.12, base).close().d()
+    svg.path(d, shade)
+    d2 = PathBuilder().move(x - h * 0.12, base).quad(x - h * 0.1, base - h * 0.6, x + h * 0.15, base - h) \
+        .quad(x - h * 0.02, base - h * 0.5, x, base).close().d()
+    svg.path(d2, bone)
+
+
+def witch_hut(svg, x, base, w, h, wall_c, wall_shade, roof, roof_shade, lit):
+    """A crooked hut with a roof bent like a witch's hat and one warm window."""
+    svg.poly([(x - w / 2, base), (x - w * 0.45, base - h), (x + w * 0.48, base - h * 0.95), (x + w / 2, base)], wall_c)
+    svg.poly([(x + w * 0.15, base), (x + w * 0.17, base - h * 0.97), (x + w * 0.48, base - h * 0.95), (x + w / 2, base)],
+             wall_shade)
+    tip = (x + w * 0.45, base - h * 2.3)
+    d = PathBuilder().move(x - w * 0.7, base - h * 0.9).quad(x - w * 0.1, base - h * 1.3, x, base - h * 1.8) \
+        .quad(x + w * 0.15, base - h * 2.2, tip[0], tip[1]).quad(x + w * 0.3, base - h * 1.6, x + w * 0.72, base - h * 0.92) \
+        .close().d()
+    svg.path(d, roof_shade)
+    d2 = PathBuilder().move(x - w * 0.7, base - h * 0.9).quad(x - w * 0.1, base - h * 1.3, x, base - h * 1.8) \
+        .quad(x + w * 0.15, base - h * 2.2, tip[0], tip[1]).quad(x + w * 0.05, base - h * 1.5, x + w * 0.1, base - h * 0.95) \
+        .close().d()
+    svg.path(d2, roof)
+    svg.rect(x - w * 0.28, base - h * 0.7, w * 0.22, h * 0.28, lit, rx=3)
+    svg.rect(x + w * 0.05, base - h * 0.55, w * 0.22, h * 0.55, "#3A2A33", rx=w * 0.1)
+
+
+def spike_tower(svg, rng, x, base, w, h, stone, lit, roof=None, roof_shade=None):
+    """A demon keep's tower: slightly tapering, a spiked crown, slit windows that glow."""
+    svg.poly([(x - w / 2, base), (x - w * 0.42, base - h), (x + w * 0.42, base - h), (x + w / 2, base)], stone.light)
+    svg.poly([(x + w * 0.15, base), (x + w * 0.14, base - h), (x + w * 0.42, base - h), (x + w / 2, base)], stone.shade)
+    for wy in (0.3, 0.55, 0.8):
+        svg.poly([(x - w * 0.07, base - h * wy + 10), (x, base - h * wy - 8), (x + w * 0.07, base - h * wy + 10)], lit)
+    top = base - h
+    n = 4
+    for i in range(n + 1):
+        sx = x - w * 0.5 + w * i / n
+        sh = w * (0.55 if i in (0, n) else 0.4)
+        svg.poly([(sx - w * 0.1, top + 2), (sx, top - sh), (sx + w * 0.1, top + 2)], stone.shade if i > n / 2 else stone.light)
+    svg.rect(x - w * 0.52, top - 4, w * 1.04, 8, stone.edge)
+    if roof:
+        svg.poly([(x - w * 0.35, top - 4), (x, top - w * 1.6), (x + w * 0.35, top - 4)], roof_shade)
+        svg.poly([(x - w * 0.35, top - 4), (x, top - w * 1.6), (x + w * 0.02, top - 4)], roof)
+
+
+def brazier(svg, x, base, h, iron, iron_shade, flame_colors):
+    import fx
+    svg.poly([(x - h * 0.25, base), (x - h * 0.1, base - h * 0.55), (x + h * 0.1, base - h * 0.55), (x + h * 0.25, base)],
+             iron_shade)
+    svg.path(PathBuilder().move(x - h * 0.32, base - h * 0.75).quad(x, base - h * 0.4, x + h * 0.32, base - h * 0.75).close().d(),
+             iron)
+    fx.flame(svg, x, base - h * 0.72, h * 0.8, *flame_colors)

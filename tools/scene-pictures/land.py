@@ -160,3 +160,33 @@ def wheat(svg, rng, x0, x1, base, h, light, shade):
     for x, y in pts[::2]:
         svg.line([(x, y + 4), (x + 2, y - 5)], light, 3)
         svg.line([(x + 1, y + 8), (x + 1, base - h * 0.2)], shade, 1.2, stroke_opacity=0.6)
+
+
+def volcano(svg, rng, x, base, h, w, light, shade, lava, lava_light):
+    """A great mountain with a broken crater and lava running down its lit face."""
+    crater = w * 0.12
+    top_l, top_r = (x - crater, base - h), (x + crater, base - h * 0.97)
+    outline = [(x - w * 0.55, base), (x - w * 0.3, base - h * 0.45), (x - w * 0.16, base - h * 0.8), top_l,
+               (x - crater * 0.3, base - h * 0.92), (x + crater * 0.2, base - h * 0.95), top_r,
+               (x + w * 0.2, base - h * 0.7), (x + w * 0.32, base - h * 0.4), (x + w * 0.5, base)]
+    svg.path(rounded_poly_d(outline, 8), light)
+    svg.path(rounded_poly_d([top_r, (x + w * 0.2, base - h * 0.7), (x + w * 0.32, base - h * 0.4), (x + w * 0.5, base),
+                             (x + w * 0.12, base), (x + w * 0.06, base - h * 0.5), (x + crater * 0.6, base - h * 0.85)], 6),
+             shade)
+    for k, (sx, length) in enumerate(((-0.6, 0.55), (0.1, 0.75), (0.5, 0.4))):
+        px, py = x + sx * crater, base - h * 0.93
+        pts = [(px, py)]
+        for i in range(1, 6):
+            t = i / 5
+            pts.append((px + sx * w * 0.25 * t + rng.uniform(-6, 6), py + h * length * t))
+        svg.line(pts, lava, 7 - k)
+        svg.line(pts[:3], lava_light, 3)
+
+
+def spires(svg, rng, base, count, height, light, shade, x0=-60, x1=WIDTH + 60):
+    """Jagged rock needles."""
+    step = (x1 - x0) / count
+    for i in range(count):
+        x = x0 + (i + rng.uniform(0.1, 0.9)) * step
+        h = height * rng.uniform(0.5, 1.2)
+        peak(svg, rng, x, base, h, h * rng.uniform(0.55, 0.85), light, shade, round_top=3)

@@ -55,6 +55,29 @@ ENV = {
     "swamp_far": "#8C9A7E", "swamp_far_shade": "#77876C",
     "swamp_water": "#506655", "swamp_water_light": "#7C9676", "swamp_water_deep": "#3E5246",
     "swamp_ground_light": "#909A68", "swamp_ground": "#737E53", "swamp_deep": "#414B36",
+    # the snowfields
+    "sky_cold_top": "#7EA8D6", "sky_cold_low": "#E3EEF8",
+    "snow_light": "#F6F9FC", "snow": "#E1EAF3", "snow_shade": "#C2D2E2", "snow_deep": "#9DB2C8",
+    "pine_snow": "#3E6A60", "pine_snow_light": "#5C8C78", "ice": "#BFE0F0", "ice_light": "#E6F5FB",
+    # the demon mountain
+    "sky_ash_mid": "#5E2632", "rock_dark": "#2F2A33", "rock": "#463E48", "rock_light": "#5E5560",
+    "rock_far": "#5E3C48", "rock_far_shade": "#4C2F3C", "lava": "#F2662F", "lava_light": "#FFB347",
+    "sulphur": "#D9C85A", "sulphur_fume": "#EDE39A",
+    "ash_ground_light": "#7D6C68", "ash_ground": "#605250", "ash_deep": "#3A3034",
+    "bone": "#EAE2CE", "bone_shade": "#BFB49C",
+    # the witch's forest
+    "sky_forest_top": "#1E2447", "sky_forest_low": "#4E5A96",
+    "forest_far": "#40528A", "forest_far_light": "#52679E", "forest_mid": "#2F3E6A", "forest_mid_light": "#3F5484",
+    "trunk_night": "#33294A", "trunk_night_light": "#4F4270",
+    "ground_night_light": "#527276", "ground_night": "#3E5A5E", "ground_night_deep": "#22343A",
+    "moss_night": "#4E8078", "glow_cyan": "#8FF0E0", "firefly": "#E8FF9A",
+    "shroom": "#7E62D0", "shroom_light": "#B49CF2", "spring": "#7FD6E8", "spring_light": "#C8F4FA",
+    # the summit
+    "sky_summit_top": "#1A0E1E", "sky_summit_mid": "#4A1A2C", "sky_summit_low": "#9A3E32",
+    "storm_cloud": "#3A2234", "storm_cloud_light": "#5A3346", "lightning": "#F4E6FF",
+    "keep_stone": "#433848", "keep_stone_shade": "#2E2634", "keep_edge": "#231C29",
+    "black_flame": "#4A1A66", "black_flame_mid": "#8A34B0", "black_flame_core": "#E39BFF",
+    "summit_ground_light": "#6A5A62", "summit_ground": "#4E4249", "summit_deep": "#2A2230",
     "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
 }
 

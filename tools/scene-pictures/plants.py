@@ -131,3 +131,28 @@ def reeds(svg, rng, x0, x1, base, h, color, head):
         if rng.random() < 0.35:
             svg.line([(x + lean * 0.9, base - hh * 0.95), (x + lean, base - hh * 0.78)], head, 5)
         x += rng.uniform(4, 10)
+
+
+def big_trunk(svg, x, w, top, base, light, dark, rng):
+    """A huge old trunk rising out of the picture, its roots spread on base."""
+    d = PathBuilder().move(x - w * 1.4, base).quad(x - w * 0.6, base - 10, x - w * 0.55, base - 60) \
+        .to(x - w * 0.5, top).to(x + w * 0.5, top).to(x + w * 0.55, base - 60).quad(x + w * 0.6, base - 10, x + w * 1.5, base) \
+        .close().d()
+    svg.path(d, dark)
+    d2 = PathBuilder().move(x - w * 1.4, base).quad(x - w * 0.6, base - 10, x - w * 0.55, base - 60) \
+        .to(x - w * 0.5, top).to(x - w * 0.05, top).to(x - w * 0.1, base - 60).quad(x - w * 0.2, base - 10, x - w * 0.3, base) \
+        .close().d()
+    svg.path(d2, light)
+    for _ in range(4):
+        y = rng.uniform(top + 40, base - 80)
+        svg.line([(x - w * 0.3, y), (x - w * 0.1, y + 16), (x + w * 0.05, y + 40)], dark, 3)
+
+
+def canopy(svg, rng, y, count, size, dark, light, width=1960):
+    """A ceiling of leaves hanging from the top of the picture."""
+    svg.rect(-40, -10, width + 80, y + 10, dark)
+    for i in range(count):
+        x = -40 + (i + rng.uniform(0, 1)) * (width + 80) / count
+        r = size * rng.uniform(0.7, 1.3)
+        svg.circle(x, y + rng.uniform(-10, 20), r, dark)
+        svg.circle(x - r * 0.15, y + rng.uniform(-10, 5) - r * 0.2, r * 0.75, light)

@@ -203,4 +203,179 @@ def swamp(svg, width=WIDTH):
                       PARASITE_GLOW)
 
 
-SCENES = {"bg_fort": fort, "bg_village": village, "bg_highway": highway, "bg_swamp": swamp}
+def snowfield(svg, width=WIDTH):
+    """Stage 5: the march north over the snowfields, a frozen lake and an outpost on the way."""
+    rng = random.Random(5)
+    air = E["sky_cold_low"]
+    flag = (PLAYER_BLUE, PLAYER_NAVY)
+    with svg.group(id="sky"):
+        sky.gradient(svg, [(0, E["sky_cold_top"]), (1, air)], 0, GROUND, width)
+        sky.cloud_band(svg, 150, E["cloud"], E["cloud_shade"], rng, 5, width, (160, 240), opacity=0.85)
+        sky.sun(svg, 200, 70, 30, "#FFFBEA", "#FFE9B0", halo="#FFFFFF")
+    with svg.group(id="far"):
+        land.range_(svg, rng, 312, 6, 230, 1.5, mix(E["snow_shade"], air, 0.35), mix(E["snow_deep"], air, 0.4),
+                    x1=width + 80, snow=mix(E["snow_light"], air, 0.2), snow_shade=mix(E["snow"], air, 0.3), snow_depth=0.45)
+        land.range_(svg, rng, 330, 10, 130, 1.5, E["snow"], E["snow_shade"], x0=-120, x1=width + 60,
+                    snow=E["snow_light"], snow_shade=E["snow"], snow_depth=0.5)
+        land.haze(svg, 250, 335, air, 0.45, width)
+        plants.pine_row(svg, rng, 336, 70, 34, mix(E["pine_snow_light"], air, 0.45), mix(E["pine_snow"], air, 0.45),
+                        x1=width + 40, snow=E["snow_light"])
+    with svg.group(id="lake"):
+        svg.ellipse(760, 352, 430, 14, E["ice"])
+        svg.ellipse(700, 349, 300, 5, E["ice_light"])
+        for x in (560, 760, 930):
+            svg.line([(x, 348), (x + 40, 354)], E["snow_light"], 2)
+    with svg.group(id="outpost"):
+        base = 368
+        for x, h in ((80, 120), (150, 96), (520, 84), (575, 100), (1040, 90), (1240, 110), (1320, 130), (1390, 100)):
+            plants.pine(svg, x, base, h, E["pine_snow_light"], E["pine_snow"], E["wood_dark"], snow=E["snow_light"])
+        build.palisade(svg, rng, 1560, 1900, base + 2, 40, E["wood"], E["wood_dark"], tip=E["snow_light"])
+        build.watchtower(svg, 1640, base - 30, 50, 120, E["wood_light"], E["wood"], E["snow_light"], E["snow_shade"],
+                         flag=flag)
+        build.watchtower(svg, 1840, base - 30, 50, 110, E["wood_light"], E["wood"], E["snow_light"], E["snow_shade"],
+                         flag=flag)
+        for x in (300, 420, 1000, 1480):
+            build.drift(svg, x, base + 6, rng.uniform(90, 140), rng.uniform(14, 22), E["snow_light"], E["snow_shade"])
+        land.haze(svg, 280, 385, air, 0.25, width)
+    with svg.group(id="ground"):
+        land.lane(svg, rng, (E["snow_light"], E["snow"], E["snow"], E["snow_shade"]), top=GROUND - 22)
+        land.patches(svg, rng, 10, GROUND + 40, HEIGHT, E["snow_shade"], 0.3, width=width)
+        land.track(svg, rng, E["snow_shade"], opacity=0.45)
+    with svg.group(id="front"):
+        for i in range(7):
+            build.drift(svg, (i + rng.uniform(0.2, 0.8)) * width / 7, rng.uniform(GROUND + 90, HEIGHT + 10),
+                        rng.uniform(200, 300), rng.uniform(30, 44), E["snow_light"], E["snow_shade"])
+        land.pebbles(svg, rng, 14, GROUND + 50, HEIGHT - 10, E["stone"], E["stone_shade"], width=width)
+        fx.snow(svg, rng, 160, width, HEIGHT, "#FFFFFF", opacity=(0.5, 0.9))
+
+
+def mountain(svg, width=WIDTH):
+    """Stage 6: the foot of the demon mountain: black rock, sulphur steam, the burning peak above."""
+    rng = random.Random(6)
+    air = E["sky_ash_low"]
+    with svg.group(id="sky"):
+        sky.gradient(svg, [(0, E["sky_ash_top"]), (0.6, E["sky_ash_mid"]), (1, air)], 0, GROUND, width)
+        for x, y, w in ((300, 90, 600), (1100, 60, 700), (1600, 150, 500)):
+            sky.streak_cloud(svg, x, y, w, E["sky_ash_top"], 0.5)
+    with svg.group(id="far"):
+        fx.glow(svg, 1150, 110, 260, E["lava"], 0.4)
+        land.volcano(svg, rng, 1150, 330, 230, 1000, E["rock_far"], E["rock_far_shade"], E["lava"], E["lava_light"])
+        fx.smoke(svg, rng, 1150, 95, 110, E["sky_ash_top"], 0.6, drift=0.9, size=1.3)
+        land.haze(svg, 220, 330, air, 0.35, width)
+        land.spires(svg, rng, 338, 9, 110, mix(E["rock"], air, 0.3), mix(E["rock_dark"], air, 0.3))
+        land.hills(svg, rng, 350, 18, 14, mix(E["rock_dark"], air, 0.2), x1=width + 40)
+    with svg.group(id="valley"):
+        base = 368
+        for x in (420, 880, 1500):
+            svg.ellipse(x, base - 4, 110, 9, E["sulphur"])
+            svg.ellipse(x - 20, base - 6, 70, 3, E["sulphur_fume"])
+            fx.smoke(svg, rng, x, base - 10, 120, E["sulphur_fume"], 0.3, drift=0.3, size=0.9)
+        build.skull_tower(svg, 1760, base + 2, 70, 150, E["rock"], E["rock_dark"], E["bone"], E["bone_shade"], E["lava_light"])
+        fx.glow(svg, 1760, base - 150, 80, E["lava"], 0.3)
+        for x in (150, 250, 650, 1100, 1300, 1620):
+            land.rock(svg, x, base + 4, rng.uniform(50, 90), rng.uniform(30, 50), E["rock_light"], E["rock"], rng)
+        for x in (200, 1050, 1340, 1680):
+            build.bone_spike(svg, x, base + 6, 34, E["bone"], E["bone_shade"])
+        land.haze(svg, 280, 385, air, 0.2, width)
+    with svg.group(id="ground"):
+        land.lane(svg, rng, (E["ash_ground_light"], E["ash_ground"], E["ash_ground"], E["ash_deep"]), top=GROUND - 22)
+        land.patches(svg, rng, 12, GROUND + 40, HEIGHT, E["ash_deep"], 0.3, width=width)
+        land.track(svg, rng, E["ash_ground_light"], opacity=0.55)
+    with svg.group(id="front"):
+        land.pebbles(svg, rng, 36, GROUND + 36, HEIGHT - 10, E["rock_light"], E["rock"], size=(10, 26), width=width)
+        for _ in range(5):
+            x = rng.uniform(0, width)
+            y = rng.uniform(GROUND + 80, HEIGHT - 20)
+            svg.line([(x, y), (x + 30, y + 8), (x + 55, y + 4), (x + 80, y + 14)], E["lava"], 3)
+        fx.embers(svg, rng, 50, 0, width, 0, GROUND, E["lava_light"])
+
+
+def forest(svg, width=WIDTH):
+    """Stage 7: the witch's forest by moonlight: giant trunks, a moonlit spring, glowing mushrooms, her hut."""
+    rng = random.Random(7)
+    air = E["sky_forest_low"]
+    with svg.group(id="sky"):
+        sky.gradient(svg, [(0, E["sky_forest_top"]), (1, air)], 0, GROUND, width)
+        sky.stars(svg, rng, 90, 0, 260, "#FFFFFF", width)
+        sky.moon(svg, 420, 150, 44, E["moon"], E["moon_shade"], halo="#C8D4FF")
+    with svg.group(id="far"):
+        plants.treeline(svg, rng, 300, 40, 34, E["forest_far"], E["forest_far_light"], x1=width + 40)
+        land.haze(svg, 230, 330, air, 0.35, width)
+        plants.treeline(svg, rng, 340, 36, 26, E["forest_mid"], E["forest_mid_light"], x1=width + 40)
+    with svg.group(id="trees"):
+        base = 368
+        for x, w in ((90, 46), (700, 38), (1300, 44), (1880, 40)):
+            plants.big_trunk(svg, x, w, -10, base + 6, E["trunk_night_light"], E["trunk_night"], rng)
+        plants.canopy(svg, rng, 30, 34, 60, E["forest_mid"], E["forest_mid_light"], width)
+        svg.ellipse(1000, base - 4, 150, 11, E["spring"])
+        svg.ellipse(980, base - 7, 100, 4, E["spring_light"])
+        fx.glow(svg, 1000, base - 10, 160, E["glow_cyan"], 0.25)
+        build.witch_hut(svg, 1580, base, 110, 80, E["trunk_night_light"], E["trunk_night"], "#5A3F7E", "#40295E",
+                        E["window_lit"])
+        fx.glow(svg, 1570, base - 40, 70, E["window_lit"], 0.3)
+        for x in (260, 420, 860, 1160, 1450, 1720):
+            plants.mushroom(svg, x, base + 4, rng.uniform(20, 32), E["shroom_light"], E["shroom"], "#D9D2EA")
+            fx.glow(svg, x, base - 10, 40, E["shroom_light"], 0.3)
+        for x in (330, 560, 1220, 1800):
+            plants.bush(svg, rng, x, base + 6, 70, E["moss_night"], E["forest_mid"])
+        for _ in range(40):
+            fx.spore(svg, rng.uniform(0, width), rng.uniform(120, 360), rng.uniform(1.6, 2.6), E["firefly"], E["firefly"])
+        land.haze(svg, 290, 385, air, 0.2, width)
+    with svg.group(id="ground"):
+        land.lane(svg, rng, (E["ground_night_light"], E["ground_night"], E["ground_night"], E["ground_night_deep"]),
+                  top=GROUND - 22)
+        land.patches(svg, rng, 14, GROUND + 40, HEIGHT, E["ground_night_deep"], 0.3, width=width)
+        land.track(svg, rng, E["ground_night_light"], opacity=0.6)
+    with svg.group(id="front"):
+        land.tufts(svg, rng, 100, GROUND + 28, HEIGHT, [E["moss_night"], E["ground_night_deep"]], width=width)
+        for x in (150, 600, 1050, 1500, 1850):
+            plants.mushroom(svg, x, rng.uniform(GROUND + 120, HEIGHT - 20), 30, E["shroom_light"], E["shroom"], "#D9D2EA")
+
+
+def summit(svg, width=WIDTH):
+    """Stage 8: the summit of the demon mountain: the demon lord's walls under a storm, black fire in braziers."""
+    rng = random.Random(8)
+    air = E["sky_summit_low"]
+    stone = build.Stone(E["keep_stone"], E["keep_stone_shade"], E["keep_edge"], E["keep_edge"])
+    far_stone = build.Stone(mix(E["keep_stone"], air, 0.35), mix(E["keep_stone_shade"], air, 0.35), E["keep_edge"],
+                            mix(E["keep_edge"], air, 0.3))
+    black_fire = (E["black_flame"], E["black_flame_mid"], E["black_flame_core"])
+    with svg.group(id="sky"):
+        sky.gradient(svg, [(0, E["sky_summit_top"]), (0.55, E["sky_summit_mid"]), (1, air)], 0, GROUND, width)
+        for x in (520, 1380):
+            fx.glow(svg, x, 120, 200, E["lightning"], 0.15)
+            fx.lightning(svg, rng, x, 40, 250, E["lightning"], 3)
+        sky.cloud_band(svg, 80, E["storm_cloud_light"], E["storm_cloud"], rng, 6, width, (260, 380))
+    with svg.group(id="far"):
+        land.spires(svg, rng, 320, 10, 170, mix(E["rock"], air, 0.35), mix(E["rock_dark"], air, 0.35))
+        for x, h in ((1150, 200), (1290, 250), (1430, 210)):
+            build.spike_tower(svg, rng, x, 322, 60, h, far_stone, E["lava_light"], E["keep_stone"], E["keep_stone_shade"])
+        land.haze(svg, 240, 335, air, 0.35, width)
+    with svg.group(id="castle-wall"):
+        base = 368
+        build.wall(svg, rng, 860, 1960, base, 92, stone, tooth=16)
+        for x, h in ((900, 150), (1240, 170), (1600, 160), (1900, 150)):
+            build.spike_tower(svg, rng, x, base, 64, h, stone, E["lava_light"])
+        for x in (1060, 1420, 1760):
+            build.hanging_banner(svg, x, base - 84, 30, 56, "#5A1A2A", "#3E1220", E["lava"])
+        for x in (120, 380, 640, 1080, 1440, 1780):
+            build.brazier(svg, x, base + 6, 40, E["keep_stone"], E["keep_edge"], black_fire)
+            fx.glow(svg, x, base - 30, 70, E["black_flame_mid"], 0.35)
+        for x in (240, 500, 760):
+            land.rock(svg, x, base + 4, rng.uniform(60, 90), rng.uniform(36, 56), E["rock_light"], E["rock"], rng)
+        fx.embers(svg, rng, 40, 0, width, 120, 360, E["black_flame_core"])
+        land.haze(svg, 290, 385, air, 0.18, width)
+    with svg.group(id="ground"):
+        land.lane(svg, rng, (E["summit_ground_light"], E["summit_ground"], E["summit_ground"], E["summit_deep"]),
+                  top=GROUND - 22)
+        land.patches(svg, rng, 12, GROUND + 40, HEIGHT, E["summit_deep"], 0.35, width=width)
+        land.track(svg, rng, E["summit_ground_light"], opacity=0.55)
+    with svg.group(id="front"):
+        land.pebbles(svg, rng, 30, GROUND + 36, HEIGHT - 10, E["rock_light"], E["rock"], size=(10, 24), width=width)
+        for _ in range(6):
+            build.bone_spike(svg, rng.uniform(0, width), rng.uniform(GROUND + 80, HEIGHT), 30, E["bone"], E["bone_shade"])
+
+
+SCENES = {"bg_fort": fort, "bg_village": village, "bg_highway": highway, "bg_swamp": swamp,
+          "bg_snowfield": snowfield, "bg_mountain": mountain,
+          "bg_forest": forest, "bg_summit": summit}
