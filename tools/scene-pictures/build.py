@@ -470,3 +470,73 @@ def brazier(svg, x, base, h, iron, iron_shade, flame_colors):
     svg.path(PathBuilder().move(x - h * 0.32, base - h * 0.75).quad(x, base - h * 0.4, x + h * 0.32, base - h * 0.75).close().d(),
              iron)
     fx.flame(svg, x, base - h * 0.72, h * 0.8, *flame_colors)
+
+
+def bunting(svg, x0, x1, y, sag, colors, size=12):
+    """A string of pennants hung between two points, sagging by sag."""
+    n = max(2, int((x1 - x0) / (size * 1.6)))
+    pts = []
+    for i in range(n + 1):
+        t = i / n
+        pts.append((x0 + (x1 - x0) * t, y + sag * 4 * t * (1 - t)))
+    svg.line(pts, "#6B5A4A", 1.5)
+    for i, (px, py) in enumerate(pts[:-1]):
+        nx = pts[i + 1][0]
+        mx = (px + nx) / 2
+        svg.poly([(px + 2, py), (nx - 2, pts[i + 1][1]), (mx, (py + pts[i + 1][1]) / 2 + size)], colors[i % len(colors)])
+
+
+def townhouse(svg, x, base, w, h, wall_c, wall_shade, roof, roof_shade, window="#3A3346", lit=None, trim="#F4F6FB"):
+    """A tall narrow city house with a steep roof, shutters and a balcony box."""
+    x0 = x - w / 2
+    svg.rect(x0, base - h, w, h, wall_c)
+    svg.rect(x0 + w * 0.75, base - h, w * 0.25, h, wall_shade)
+    rh = w * 0.7
+    svg.poly([(x0 - 4, base - h), (x, base - h - rh), (x0 + w + 4, base - h)], roof_shade)
+    svg.poly([(x0 - 4, base - h), (x, base - h - rh), (x + 2, base - h)], roof)
+    svg.rect(x0 - 3, base - h - 2, w + 6, 5, trim)
+    rows = max(1, int((h - 30) // 30))
+    for r in range(rows):
+        wy = base - h + 14 + r * 30
+        for wx in (0.3, 0.7):
+            svg.rect(x0 + w * wx - 5, wy, 10, 15, lit if (lit and (r + int(wx * 10)) % 3 == 0) else window, rx=4)
+    svg.rect(x - 7, base - 22, 14, 22, "#6E4A2E", rx=6)
+
+
+def column(svg, x, top, base, w, light, shade, capital_c=None):
+    """A fluted column with a plain capital and base."""
+    capital_c = capital_c or light
+    svg.rect(x - w / 2, top + w * 0.35, w, base - top - w * 0.7, light)
+    svg.rect(x + w * 0.15, top + w * 0.35, w * 0.35, base - top - w * 0.7, shade)
+    for fx_ in (-0.25, 0.0):
+        svg.line([(x + fx_ * w, top + w * 0.5), (x + fx_ * w, base - w * 0.5)], shade, 1.5, stroke_opacity=0.5)
+    svg.rect(x - w * 0.75, top, w * 1.5, w * 0.35, capital_c, rx=2)
+    svg.rect(x - w * 0.75, base - w * 0.35, w * 1.5, w * 0.35, capital_c, rx=2)
+    svg.rect(x + w * 0.3, top, w * 0.45, w * 0.35, shade)
+    svg.rect(x + w * 0.3, base - w * 0.35, w * 0.45, w * 0.35, shade)
+
+
+def arched_window(svg, x, top, w, h, frame, glass, glass_light, bars=None):
+    d = PathBuilder().move(x - w / 2, top + h).to(x - w / 2, top + w / 2).arc(w / 2, x + w / 2, top + w / 2).to(x + w / 2, top + h) \
+        .close().d()
+    svg.path(d, frame)
+    i = 5
+    d2 = PathBuilder().move(x - w / 2 + i, top + h - i).to(x - w / 2 + i, top + w / 2).arc(w / 2 - i, x + w / 2 - i, top + w / 2) \
+        .to(x + w / 2 - i, top + h - i).close().d()
+    svg.path(d2, glass)
+    svg.poly([(x - w / 2 + i, top + h * 0.7), (x - w / 2 + i, top + h * 0.45), (x + w * 0.1, top + h * 0.15),
+              (x + w * 0.3, top + h * 0.15)], glass_light, fill_opacity=0.35)
+    if bars:
+        svg.line([(x, top + 6), (x, top + h - i)], bars, 2.5)
+        svg.line([(x - w / 2 + i, top + h * 0.55), (x + w / 2 - i, top + h * 0.55)], bars, 2.5)
+
+
+def curtain(svg, x, top, w, h, color, shade, tie):
+    """A drawn-back curtain, tied at two thirds of its fall."""
+    d = PathBuilder().move(x - w / 2, top).to(x + w / 2, top).quad(x + w * 0.1, top + h * 0.4, x + w * 0.05, top + h * 0.62) \
+        .quad(x + w * 0.3, top + h * 0.8, x + w * 0.15, top + h).to(x - w / 2, top + h).close().d()
+    svg.path(d, shade)
+    d2 = PathBuilder().move(x - w / 2, top).to(x + w * 0.15, top).quad(x - w * 0.1, top + h * 0.4, x - w * 0.12, top + h * 0.62) \
+        .quad(x, top + h * 0.8, x - w * 0.1, top + h).to(x - w / 2, top + h).close().d()
+    svg.path(d2, color)
+    svg.rect(x - w / 2, top + h * 0.6, w * 0.6, 6, tie, rx=3)

@@ -10,6 +10,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 
+import scenes_hard  # noqa: E402
 import scenes_normal  # noqa: E402
 from layout import HEIGHT, WIDTH  # noqa: E402
 from svgkit import Svg  # noqa: E402
@@ -20,6 +21,7 @@ ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "art", "pic
 def backgrounds():
     scenes = {}
     scenes.update(scenes_normal.SCENES)
+    scenes.update(scenes_hard.SCENES)
     for name, draw in scenes.items():
         def write(draw=draw, name=name):
             svg = Svg(WIDTH, HEIGHT)

@@ -78,6 +78,16 @@ ENV = {
     "keep_stone": "#433848", "keep_stone_shade": "#2E2634", "keep_edge": "#231C29",
     "black_flame": "#4A1A66", "black_flame_mid": "#8A34B0", "black_flame_core": "#E39BFF",
     "summit_ground_light": "#6A5A62", "summit_ground": "#4E4249", "summit_deep": "#2A2230",
+    # the capital
+    "sky_warm_low": "#FBE3BE", "castle_white": "#F2EEE6", "castle_shade": "#D2CCC2",
+    "wall_cream": "#F3E2C4", "wall_cream_shade": "#DBC6A2", "wall_rose": "#F0CFC4", "wall_rose_shade": "#D6AFA3",
+    "wall_sky": "#D6E4EE", "wall_sky_shade": "#B6C8D6",
+    "cobble_light": "#DAD1C2", "cobble": "#C3B8A7", "cobble_deep": "#8F8575", "cobble_line": "#A89D8C",
+    # the palace
+    "palace_wall": "#B9A9C6", "palace_wall_shade": "#9B8AAA", "palace_wall_deep": "#6E5E82",
+    "marble": "#ECE6F0", "marble_shade": "#C7BDD0", "gold_trim": "#D9AE52",
+    "night_glass": "#2B3666", "night_glass_light": "#8EA6E0",
+    "palace_floor_light": "#D6CDE0", "palace_floor": "#BCB0CA", "palace_floor_deep": "#7C6E8E", "carpet": "#8E3442",
     "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
 }
 
