@@ -540,3 +540,68 @@ def curtain(svg, x, top, w, h, color, shade, tie):
         .quad(x, top + h * 0.8, x - w * 0.1, top + h).to(x - w / 2, top + h).close().d()
     svg.path(d2, color)
     svg.rect(x - w / 2, top + h * 0.6, w * 0.6, 6, tie, rx=3)
+
+
+def broken_tower(svg, rng, x, base, w, h, stone, window="#3A3346"):
+    """A tower whose top has fallen in: a jagged edge and a few loose blocks."""
+    x0 = x - w / 2
+    edge = [(x0, base - h * rng.uniform(0.75, 0.9))]
+    for i in range(1, 6):
+        edge.append((x0 + w * i / 6, base - h * rng.uniform(0.7, 1.0)))
+    edge.append((x0 + w, base - h * rng.uniform(0.6, 0.8)))
+    svg.poly([(x0, base), *edge, (x0 + w, base)], stone.light)
+    svg.poly([(x0 + w * 0.66, base), *[p for p in edge if p[0] >= x0 + w * 0.66], (x0 + w, base)], stone.shade)
+    blocks(svg, x0, base - h * 0.6, w, h * 0.6, stone.joint, rng, size=w / 3)
+    svg.rect(x - w * 0.06, base - h * 0.5, w * 0.12, h * 0.12, window, rx=w * 0.06)
+
+
+def rubble(svg, rng, x, base, w, stone):
+    for _ in range(int(w / 10)):
+        bw = rng.uniform(8, 18)
+        bx = x + rng.uniform(-w / 2, w / 2)
+        by = base - rng.uniform(0, w * 0.15)
+        svg.poly([(bx, by), (bx + bw * 0.1, by - bw * 0.6), (bx + bw, by - bw * 0.55), (bx + bw * 0.9, by)],
+                 rng.choice((stone.light, stone.shade)))
+
+
+def broken_wall(svg, rng, x0, x1, base, h, stone, gaps):
+    """A wall with breaches: gaps is a list of (centre, width) pairs."""
+    x = x0
+    for gx, gw in sorted(gaps) + [(x1 + 1000, 0)]:
+        end = min(gx - gw / 2, x1)
+        if end > x:
+            wall(svg, rng, x, end, base, h, stone)
+            svg.poly([(end - 14, base - h - 12), (end, base - h - 12), (end, base - h * 0.4), (end - 8, base - h * 0.7)],
+                     stone.shade)
+        if gx < x1:
+            rubble(svg, rng, gx, base, gw * 1.2, stone)
+        x = gx + gw / 2
+
+
+def pavilion(svg, x, base, w, h, cloth, shade, trim, flag=None):
+    """A general's great tent: a peaked roof over straight walls, the door flaps tied back."""
+    wall_h = h * 0.45
+    svg.rect(x - w / 2, base - wall_h, w, wall_h, cloth)
+    svg.rect(x + w * 0.2, base - wall_h, w * 0.3, wall_h, shade)
+    for i in range(1, 6):
+        sx = x - w / 2 + w * i / 6
+        svg.line([(sx, base - wall_h), (sx, base)], shade, 2, stroke_opacity=0.6)
+    top = base - h
+    svg.poly([(x - w * 0.58, base - wall_h + 4), (x, top), (x + w * 0.58, base - wall_h + 4)], shade)
+    svg.poly([(x - w * 0.58, base - wall_h + 4), (x, top), (x + w * 0.05, base - wall_h + 4)], cloth)
+    svg.rect(x - w * 0.58, base - wall_h, w * 1.16, 6, trim)
+    for i in range(7):
+        tx = x - w * 0.55 + i * w * 1.1 / 6
+        svg.poly([(tx - 7, base - wall_h + 6), (tx + 7, base - wall_h + 6), (tx, base - wall_h + 16)], trim)
+    svg.poly([(x - w * 0.14, base), (x, base - wall_h * 0.9), (x + w * 0.14, base)], "#3A2A33")
+    svg.line([(x, top), (x, top - h * 0.2)], "#6B5A4A", 3)
+    if flag:
+        banner(svg, x, top - h * 0.05, h * 0.45, *flag)
+
+
+def campfire(svg, x, base, h, wood, fire):
+    import fx
+    fx.glow(svg, x, base - h * 0.4, h * 2.5, fire[1], 0.45)
+    svg.line([(x - h * 0.45, base), (x + h * 0.35, base - h * 0.2)], wood, 5)
+    svg.line([(x + h * 0.45, base), (x - h * 0.35, base - h * 0.2)], wood, 5)
+    fx.flame(svg, x, base - h * 0.1, h, *fire)

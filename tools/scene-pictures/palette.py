@@ -88,6 +88,17 @@ ENV = {
     "marble": "#ECE6F0", "marble_shade": "#C7BDD0", "gold_trim": "#D9AE52",
     "night_glass": "#2B3666", "night_glass_light": "#8EA6E0",
     "palace_floor_light": "#D6CDE0", "palace_floor": "#BCB0CA", "palace_floor_deep": "#7C6E8E", "carpet": "#8E3442",
+    # the highway by night
+    "night_far": "#3A4C78", "night_far_shade": "#2F3F66", "night_hill": "#2E4260", "night_tree": "#24364E",
+    "night_tree_light": "#34496A", "night_stone": "#6A7490", "night_stone_shade": "#4E5872",
+    "night_grass_light": "#4C6C66", "night_grass": "#3C5854", "night_grass_deep": "#1F2E34", "night_path": "#6E7A86",
+    # the fort overrun
+    "sky_blight_top": "#3E3450", "sky_blight_mid": "#7A6A86", "sky_blight_low": "#C4C09A",
+    "blight_grass_light": "#99A070", "blight_grass": "#7A8458", "blight_grass_deep": "#4C5238",
+    "faded_blue": "#6E88B0", "faded_navy": "#4E6488",
+    # the royal army's camp
+    "dusk_hill": "#7C6A8E", "dusk_hill_shade": "#66587A", "dusk_tree": "#4E4C6E",
+    "trodden_light": "#B39A84", "trodden": "#957E6A", "trodden_deep": "#5E4E46",
     "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
 }
 
