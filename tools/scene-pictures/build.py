@@ -605,3 +605,74 @@ def campfire(svg, x, base, h, wood, fire):
     svg.line([(x - h * 0.45, base), (x + h * 0.35, base - h * 0.2)], wood, 5)
     svg.line([(x + h * 0.45, base), (x - h * 0.35, base - h * 0.2)], wood, 5)
     fx.flame(svg, x, base - h * 0.1, h, *fire)
+
+
+def lantern_string(svg, x0, x1, y, sag, glow_color, body, count):
+    import fx
+    pts = []
+    for i in range(count + 1):
+        t = i / count
+        pts.append((x0 + (x1 - x0) * t, y + sag * 4 * t * (1 - t)))
+    svg.line(pts, "#3A2A33", 1.5)
+    for px, py in pts[1:-1]:
+        fx.glow(svg, px, py + 8, 22, glow_color, 0.5)
+        svg.rect(px - 5, py + 2, 10, 13, body, rx=4)
+        svg.rect(px - 3, py + 4, 4, 9, glow_color, rx=2)
+
+
+def treehouse(svg, x, base, trunk_top, w, h, wall_c, wall_shade, roof, roof_shade, lit, rope):
+    """A hut on a platform high on a trunk, with a ladder hanging down."""
+    floor = trunk_top
+    svg.rect(x - w * 0.65, floor, w * 1.3, 8, wall_shade)
+    for lx in (-0.55, 0.55):
+        svg.line([(x + lx * w, floor + 8), (x + lx * w * 0.3, floor + 40)], wall_shade, 4)
+    svg.rect(x - w / 2, floor - h, w, h, wall_c)
+    svg.rect(x + w * 0.2, floor - h, w * 0.3, h, wall_shade)
+    svg.poly([(x - w * 0.7, floor - h + 4), (x, floor - h - w * 0.7), (x + w * 0.7, floor - h + 4)], roof_shade)
+    svg.poly([(x - w * 0.7, floor - h + 4), (x, floor - h - w * 0.7), (x + w * 0.05, floor - h + 4)], roof)
+    svg.circle(x - w * 0.15, floor - h * 0.5, w * 0.13, lit)
+    lx = x + w * 0.4
+    svg.line([(lx - 6, floor + 8), (lx - 6, base)], rope, 2)
+    svg.line([(lx + 6, floor + 8), (lx + 6, base)], rope, 2)
+    y = floor + 20
+    while y < base:
+        svg.line([(lx - 6, y), (lx + 6, y)], rope, 2)
+        y += 14
+
+
+def moon_altar(svg, x, base, w, stone, glow_color):
+    import fx
+    svg.rect(x - w / 2, base - w * 0.18, w, w * 0.18, stone.shade)
+    svg.rect(x - w * 0.42, base - w * 0.3, w * 0.84, w * 0.14, stone.light)
+    for side in (-1, 1):
+        px = x + side * w * 0.32
+        svg.rect(px - w * 0.06, base - w * 0.9, w * 0.12, w * 0.62, stone.light if side < 0 else stone.shade)
+    fx.glow(svg, x, base - w * 0.75, w * 0.9, glow_color, 0.4)
+    r = w * 0.2
+    svg.circle(x, base - w * 0.75, r, glow_color)
+    svg.circle(x + r * 0.45, base - w * 0.75 - r * 0.25, r * 0.85, stone.shade)
+
+
+def throne(svg, x, base, w, h, body, shade, trim, cushion):
+    """A tall throne on a three-step dais; its back ends in spikes like a crown."""
+    for i in range(3):
+        sw = w * (2.2 - i * 0.4)
+        sy = base - i * h * 0.06
+        svg.rect(x - sw / 2, sy - h * 0.06, sw, h * 0.06, shade if i % 2 else body)
+        svg.rect(x - sw / 2, sy - h * 0.06, sw, 3, trim)
+    seat = base - h * 0.18
+    back_top = base - h
+    pts = [(x - w / 2, seat), (x - w / 2, back_top + h * 0.2)]
+    for i in range(5):
+        px = x - w / 2 + w * (i + 0.5) / 5
+        pts += [(px - w * 0.05, back_top + h * 0.18), (px, back_top + (0 if i == 2 else h * 0.08))]
+    pts += [(x + w / 2, back_top + h * 0.2), (x + w / 2, seat)]
+    svg.poly(pts, body)
+    svg.poly([(x + w * 0.2, seat), (x + w * 0.2, back_top + h * 0.18), (x + w / 2, back_top + h * 0.2), (x + w / 2, seat)],
+             shade)
+    svg.rect(x - w * 0.3, back_top + h * 0.3, w * 0.6, h * 0.42, cushion, rx=8)
+    svg.rect(x - w * 0.62, seat - h * 0.02, w * 1.24, h * 0.1, body, rx=4)
+    svg.rect(x - w * 0.62, seat - h * 0.02, w * 1.24, 3, trim)
+    for side in (-1, 1):
+        svg.rect(x + side * w * 0.6 - w * 0.08, seat - h * 0.2, w * 0.16, h * 0.2, shade if side > 0 else body, rx=4)
+    svg.circle(x, back_top + h * 0.12, w * 0.08, trim)

@@ -99,6 +99,15 @@ ENV = {
     # the royal army's camp
     "dusk_hill": "#7C6A8E", "dusk_hill_shade": "#66587A", "dusk_tree": "#4E4C6E",
     "trodden_light": "#B39A84", "trodden": "#957E6A", "trodden_deep": "#5E4E46",
+    # the hidden village
+    "sky_glade_top": "#2A2E5E", "sky_glade_low": "#7C77B4", "glade_tree": "#2E4A5E", "glade_tree_light": "#416A78",
+    "hut_wood": "#8A6A58", "hut_wood_shade": "#6A4E44", "hut_roof": "#5E7A5A", "hut_roof_shade": "#46604A",
+    "herb": "#6FAE74", "herb_light": "#98D08A", "herb_flower": "#F2B8E0",
+    "glade_grass_light": "#5E8A78", "glade_grass": "#4A7266", "glade_grass_deep": "#2A4448",
+    # the black throne
+    "throne_wall_top": "#17121F", "throne_wall": "#2C2438", "throne_wall_light": "#443858",
+    "pillar": "#4C405E", "pillar_shade": "#362D46", "throne_black": "#231C2E", "throne_shade": "#17121F",
+    "throne_floor_light": "#6A5E7C", "throne_floor": "#54496A", "throne_floor_deep": "#251E30",
     "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
 }
 

@@ -302,5 +302,101 @@ def army_camp(svg, width=WIDTH):
         land.tufts(svg, rng, 60, GROUND + 30, HEIGHT, [E["grass_dusk_deep"], E["grass_dusk"]], width=width)
 
 
+def hidden_village(svg, width=WIDTH):
+    """Stage 15: Asha's hidden village at dusk: huts in and under great trees, lanterns, herb beds, the moon altar."""
+    rng = random.Random(15)
+    air = E["sky_glade_low"]
+    stone = build.Stone(E["marble_shade"], E["palace_wall_shade"], E["palace_wall_deep"], E["palace_wall_deep"])
+    with svg.group(id="sky"):
+        sky.gradient(svg, [(0, E["sky_glade_top"]), (1, air)], 0, GROUND, width)
+        sky.stars(svg, rng, 70, 0, 220, "#FFFFFF", width)
+        sky.moon(svg, 980, 120, 36, E["moon"], E["moon_shade"], halo="#E0D8FF")
+        for r in (520, 560):
+            svg.circle(980, 420, r, "none", stroke=E["glow_cyan"], stroke_width=2, stroke_opacity=0.25)
+    with svg.group(id="far"):
+        plants.treeline(svg, rng, 300, 40, 34, mix(E["glade_tree"], air, 0.45), mix(E["glade_tree_light"], air, 0.45),
+                        x1=width + 40)
+        land.haze(svg, 240, 330, air, 0.3, width)
+        plants.treeline(svg, rng, 342, 36, 24, E["glade_tree"], E["glade_tree_light"], x1=width + 40)
+    with svg.group(id="village"):
+        base = 368
+        for x, w, top in ((200, 46, 210), (1560, 50, 200)):
+            plants.big_trunk(svg, x, w, -10, base + 6, E["hut_wood"], E["hut_wood_shade"], rng)
+            build.treehouse(svg, x, base, top, 80, 54, E["hut_wood"], E["hut_wood_shade"], E["hut_roof"],
+                            E["hut_roof_shade"], E["window_lit"], E["wood_dark"])
+        plants.canopy(svg, rng, 26, 30, 56, E["glade_tree"], E["glade_tree_light"], width)
+        for x, w, h in ((470, 90, 56), (1320, 84, 52), (1820, 90, 58)):
+            build.house(svg, x, base, w, h, E["hut_wood"], E["hut_wood_shade"], E["hut_roof"], E["hut_roof_shade"],
+                        lit=E["window_lit"])
+        build.moon_altar(svg, 980, base + 2, 110, stone, E["glow_cyan"])
+        for x0 in (640, 1120):
+            for i in range(8):
+                bx = x0 + i * 18
+                plants.bush(svg, rng, bx, base + 6, 22, E["herb_light"], E["herb"])
+                if i % 2:
+                    svg.circle(bx - 3, base - 8, 3, E["herb_flower"])
+            build.fence(svg, x0 - 14, x0 + 140, base + 10, 18, E["hut_wood"], E["hut_wood_shade"], step=22)
+        build.lantern_string(svg, 240, 470, 250, 40, E["window_lit"], E["hut_wood_shade"], 6)
+        build.lantern_string(svg, 1320, 1560, 250, 40, E["window_lit"], E["hut_wood_shade"], 6)
+        for _ in range(36):
+            fx.spore(svg, rng.uniform(0, width), rng.uniform(120, 360), rng.uniform(1.6, 2.6), E["firefly"], E["firefly"])
+        land.haze(svg, 290, 385, air, 0.18, width)
+    with svg.group(id="ground"):
+        land.lane(svg, rng, (E["glade_grass_light"], E["glade_grass"], E["glade_grass"], E["glade_grass_deep"]),
+                  top=GROUND - 22)
+        land.patches(svg, rng, 14, GROUND + 40, HEIGHT, E["glade_grass_deep"], 0.3, width=width)
+        land.track(svg, rng, E["ground_night_light"], opacity=0.6)
+    with svg.group(id="front"):
+        land.tufts(svg, rng, 100, GROUND + 28, HEIGHT, [E["glade_grass_deep"], E["herb"]], width=width)
+        land.flowers(svg, rng, 24, GROUND + 50, HEIGHT - 20, [E["herb_flower"], "#F4F6FB"], width=width)
+
+
+def throne(svg, width=WIDTH):
+    """Stage 16: the black throne room: a hall of dark pillars, the parasite king's throne glowing at its heart."""
+    rng = random.Random(16)
+    air = E["throne_wall_light"]
+    growth = (PARASITE_PURPLE, "#5A2C68", PARASITE_GLOW)
+    with svg.group(id="hall"):
+        sky.gradient(svg, [(0, E["throne_wall_top"]), (0.6, E["throne_wall"]), (1, air)], 0, GROUND, width)
+        for x in (560, 1360):
+            svg.poly([(x - 60, 0), (x + 60, 0), (x + 220, GROUND), (x + 20, GROUND)], "#B9A0E0", fill_opacity=0.08)
+        fx.glow(svg, 960, 220, 380, PARASITE_LILAC, 0.35)
+        for i in range(9):
+            x = 40 + i * 230
+            if abs(x - 960) < 200:
+                continue
+            build.column(svg, x, 40, 366, 54, E["pillar"], E["pillar_shade"], E["pillar"])
+            for _ in range(2):
+                end = fx.tendril(svg, rng, x + rng.uniform(-20, 20), 360, rng.uniform(100, 200),
+                                 1.57 + rng.uniform(-0.3, 0.3), PARASITE_PURPLE, 12)
+                fx.spore(svg, *end, 5, PARASITE_LILAC, PARASITE_GLOW)
+        for x in (120, 500, 1420, 1800):
+            build.hanging_banner(svg, x, 90, 40, 120, "#3E2450", "#2A1838", PARASITE_LILAC)
+    with svg.group(id="throne"):
+        build.throne(svg, 960, 368, 150, 290, E["throne_black"], E["throne_shade"], PARASITE_LILAC, PARASITE_PURPLE)
+        for side in (-1, 1):
+            for k in range(3):
+                end = fx.tendril(svg, rng, 960 + side * 70, 360, rng.uniform(120, 180), 1.57 + side * (0.5 + k * 0.25),
+                                 PARASITE_PURPLE, 14)
+                fx.spore(svg, *end, 6, PARASITE_LILAC, PARASITE_GLOW)
+        fx.growth(svg, rng, 960, 372, 300, 30, *growth)
+        for _ in range(40):
+            fx.spore(svg, rng.uniform(0, width), rng.uniform(100, 360), rng.uniform(2, 3.5), PARASITE_LILAC, PARASITE_GLOW)
+        land.haze(svg, 290, 385, air, 0.2, width)
+    with svg.group(id="ground"):
+        land.lane(svg, rng, (E["throne_floor_light"], E["throne_floor"], E["throne_floor"], E["throne_floor_deep"]),
+                  top=GROUND - 20)
+        for i in range(-2, 40):
+            x = i * 90
+            svg.line([(x, GROUND - 18), (x + (x - 960) * 0.6, HEIGHT)], E["throne_floor_deep"], 1.5, stroke_opacity=0.3)
+        svg.rect(-10, GROUND - 12, width + 20, 30, mix("#3E2450", E["throne_floor"], 0.4))
+        svg.rect(-10, GROUND - 12, width + 20, 3, PARASITE_LILAC, fill_opacity=0.4)
+        svg.rect(-10, GROUND + 15, width + 20, 3, PARASITE_LILAC, fill_opacity=0.4)
+    with svg.group(id="front"):
+        for _ in range(5):
+            fx.growth(svg, rng, rng.uniform(0, width), rng.uniform(GROUND + 90, HEIGHT - 20), 60, 20, *growth)
+
+
 SCENES = {"bg_capital": capital, "bg_palace": palace, "bg_highway_night": highway_night, "bg_fort_ruin": fort_ruin,
-          "bg_snowfield_storm": snowfield_storm, "bg_army_camp": army_camp}
+          "bg_snowfield_storm": snowfield_storm, "bg_army_camp": army_camp,
+          "bg_hidden_village": hidden_village, "bg_throne": throne}
