@@ -676,3 +676,75 @@ def throne(svg, x, base, w, h, body, shade, trim, cushion):
     for side in (-1, 1):
         svg.rect(x + side * w * 0.6 - w * 0.08, seat - h * 0.2, w * 0.16, h * 0.2, shade if side > 0 else body, rx=4)
     svg.circle(x, back_top + h * 0.12, w * 0.08, trim)
+
+
+def beacon(svg, x, base, w, h, stone, flame_colors, glow_color):
+    """A lighthouse-like tower of light on a hill: the lamp of hope, burning bright."""
+    import fx
+    svg.poly([(x - w / 2, base), (x - w * 0.35, base - h), (x + w * 0.35, base - h), (x + w / 2, base)], stone.light)
+    svg.poly([(x + w * 0.12, base), (x + w * 0.1, base - h), (x + w * 0.35, base - h), (x + w / 2, base)], stone.shade)
+    for k in range(3):
+        yy = base - h * (0.25 + k * 0.25)
+        svg.rect(x - w * 0.45 + k * w * 0.04, yy, w * 0.9 - k * w * 0.08, 5, stone.shade)
+    top = base - h
+    svg.rect(x - w * 0.45, top - 8, w * 0.9, 8, stone.shade)
+    svg.rect(x - w * 0.28, top - w * 0.55, w * 0.56, w * 0.55, "#FFF1C2")
+    for dx in (-0.28, 0.22):
+        svg.rect(x + dx * w, top - w * 0.55, w * 0.06, w * 0.55, stone.shade)
+    svg.poly([(x - w * 0.42, top - w * 0.55), (x, top - w * 1.0), (x + w * 0.42, top - w * 0.55)], stone.shade)
+    fx.glow(svg, x, top - w * 0.3, w * 5, glow_color, 0.6)
+    fx.flame(svg, x, top - w * 0.05, w * 0.42, *flame_colors)
+
+
+def stuck_sword(svg, x, base, h, steel, steel_shade, grip, angle=0.0):
+    """A sword driven into the ground, tilted by angle (in layout units of lean at the hilt)."""
+    tip = (x, base + 4)
+    hilt = (x + angle, base - h)
+    svg.line([tip, hilt], steel_shade, h * 0.1)
+    svg.line([(tip[0] - 1, tip[1]), (hilt[0] - 1, hilt[1])], steel, h * 0.05)
+    gx, gy = hilt
+    svg.line([(gx - h * 0.2, gy + 2), (gx + h * 0.2, gy - 2)], grip, h * 0.07)
+    svg.line([(gx, gy), (gx + angle * 0.15, gy - h * 0.22)], grip, h * 0.07)
+    svg.circle(gx + angle * 0.18, gy - h * 0.26, h * 0.06, "#E8B64A")
+
+
+def torn_banner(svg, x, base, h, color, shade, pole_color, lean=0.0):
+    top = (x + lean, base - h)
+    svg.line([(x, base), top], pole_color, max(2.5, h * 0.035))
+    fx_, fy = top
+    fw, fh = h * 0.4, h * 0.3
+    svg.poly([(fx_, fy + 3), (fx_ + fw, fy + fh * 0.1), (fx_ + fw * 0.7, fy + fh * 0.45), (fx_ + fw * 0.9, fy + fh * 0.7),
+              (fx_ + fw * 0.4, fy + fh * 0.6), (fx_ + fw * 0.3, fy + fh), (fx_, fy + fh * 0.9)], shade)
+    svg.poly([(fx_, fy + 3), (fx_ + fw, fy + fh * 0.1), (fx_ + fw * 0.6, fy + fh * 0.35), (fx_, fy + fh * 0.5)], color)
+
+
+def dark_gate(svg, x, base, w, h, stone, glow_color, core):
+    """A colossal gate of black stone with horned pillars; a swirl of fire turns inside the opening."""
+    import fx
+    pw = w * 0.2
+    for side in (-1, 1):
+        px = x + side * (w / 2 - pw / 2)
+        svg.poly([(px - pw / 2, base), (px - pw * 0.4, base - h), (px + pw * 0.4, base - h), (px + pw / 2, base)],
+                 stone.light if side < 0 else stone.shade)
+        svg.poly([(px + pw * 0.1, base), (px + pw * 0.1, base - h), (px + pw * 0.4, base - h), (px + pw / 2, base)], stone.shade)
+        horn = PathBuilder().move(px - pw * 0.3, base - h).quad(px + side * pw * 0.9, base - h * 1.05, px + side * pw * 0.8,
+                                                              base - h * 1.35) \
+            .quad(px + side * pw * 0.3, base - h * 1.1, px + pw * 0.35, base - h).close().d()
+        svg.path(horn, stone.light if side < 0 else stone.shade)
+    inner_w = w - 2 * pw
+    ax0 = x - inner_w / 2
+    arch_top = base - h * 0.85
+    opening = PathBuilder().move(ax0, base).to(ax0, arch_top + inner_w / 2).arc(inner_w / 2, ax0 + inner_w, arch_top + inner_w / 2) \
+        .to(ax0 + inner_w, base).close().d()
+    vortex = svg.radial(x, base - h * 0.4, inner_w * 0.75, [(0, core), (0.35, glow_color), (1, "#1A0A14")])
+    svg.path(opening, vortex)
+    for k in range(5):
+        r = inner_w * (0.12 + k * 0.08)
+        cy = base - h * 0.4
+        svg.path(PathBuilder().move(x - r, cy).arc(r, x + r * 0.6, cy - r * 0.8).d(), stroke=core, stroke_width=3,
+                 stroke_opacity=0.5 - k * 0.07, stroke_linecap="round")
+    lintel_y = base - h
+    svg.rect(x - w / 2 - 10, lintel_y - h * 0.08, w + 20, h * 0.1, stone.light)
+    svg.rect(x, lintel_y - h * 0.08, w / 2 + 10, h * 0.1, stone.shade)
+    fx.glow(svg, x, lintel_y - h * 0.03, w * 0.2, glow_color, 0.6)
+    svg.circle(x, lintel_y - h * 0.03, h * 0.035, core)

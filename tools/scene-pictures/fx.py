@@ -119,3 +119,34 @@ def streaks(svg, rng, count, width, height, color, length, angle, opacity, strok
             x, y = rng.uniform(-length, width), rng.uniform(-length, height)
             k = rng.uniform(0.5, 1.0)
             svg.line([(x, y), (x + dx * k, y + dy * k)], color, stroke * k)
+
+
+def egg(svg, x, base, h, light, shade, glow_color):
+    glow(svg, x, base - h * 0.5, h * 1.2, glow_color, 0.3)
+    d = PathBuilder().move(x, base).curve(x - h * 0.5, base, x - h * 0.45, base - h, x, base - h) \
+        .curve(x + h * 0.45, base - h, x + h * 0.5, base, x, base).close().d()
+    svg.path(d, shade)
+    svg.ellipse(x - h * 0.1, base - h * 0.55, h * 0.25, h * 0.36, light)
+    svg.ellipse(x - h * 0.15, base - h * 0.7, h * 0.07, h * 0.12, "#FFFFFF", fill_opacity=0.6)
+
+
+def rib(svg, x, top, base, w, light, shade):
+    """One rib of the nest's walls: a thick curve from the floor up into the dark."""
+    d = PathBuilder().move(x - w, base).curve(x - w * 1.4, base - (base - top) * 0.5, x - w * 0.2, top + 30, x + w * 2.5, top) \
+        .to(x + w * 2.6, top + w * 0.8).curve(x + w * 0.6, top + 40, x - w * 0.2, base - (base - top) * 0.5, x + w * 0.2, base) \
+        .close().d()
+    svg.path(d, shade)
+    d2 = PathBuilder().move(x - w, base).curve(x - w * 1.4, base - (base - top) * 0.5, x - w * 0.2, top + 30, x + w * 2.5, top) \
+        .to(x + w * 2.5, top + w * 0.3).curve(x + w * 0.2, top + 36, x - w * 0.7, base - (base - top) * 0.5, x - w * 0.4, base) \
+        .close().d()
+    svg.path(d2, light)
+
+
+def hanging(svg, rng, x, top, length, color, width, bulb=None, bulb_glow=None):
+    """A tendril hanging from the ceiling, swaying a little, with a glowing drop at its tip."""
+    pts = [(x, top)]
+    for i in range(1, 6):
+        pts.append((x + rng.uniform(-8, 8), top + length * i / 5))
+    svg.path(PathBuilder().smooth(pts).d(), stroke=color, stroke_width=width, stroke_linecap="round")
+    if bulb:
+        spore(svg, pts[-1][0], pts[-1][1] + 4, width * 0.7, bulb, bulb_glow)

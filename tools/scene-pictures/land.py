@@ -190,3 +190,31 @@ def spires(svg, rng, base, count, height, light, shade, x0=-60, x1=WIDTH + 60):
         x = x0 + (i + rng.uniform(0.1, 0.9)) * step
         h = height * rng.uniform(0.5, 1.2)
         peak(svg, rng, x, base, h, h * rng.uniform(0.55, 0.85), light, shade, round_top=3)
+
+
+def floating_rock(svg, x, y, w, light, shade, glow_color=None):
+    """A rock torn loose and hanging in the air: flat lit top, a jagged point below."""
+    if glow_color:
+        svg.ellipse(x, y + w * 0.55, w * 0.5, w * 0.2, glow_color, fill_opacity=0.25)
+    svg.path(rounded_poly_d([(x - w / 2, y), (x + w / 2, y - w * 0.04), (x + w * 0.3, y + w * 0.35), (x + w * 0.05, y + w * 0.7),
+                             (x - w * 0.2, y + w * 0.3)], 4), shade)
+    svg.path(rounded_poly_d([(x - w / 2, y), (x + w * 0.1, y - w * 0.02), (x - w * 0.05, y + w * 0.4), (x - w * 0.2, y + w * 0.3)],
+                            3), light)
+    svg.path(rounded_poly_d([(x - w / 2, y + 1), (x - w * 0.45, y - w * 0.12), (x + w * 0.42, y - w * 0.14), (x + w / 2, y - w * 0.03)],
+                            3), light)
+
+
+def rock_arch(svg, x0, x1, base, h, thickness, light, shade, lava=None):
+    """A natural arch of rock spanning from x0 to x1, its feet on base."""
+    mx = (x0 + x1) / 2
+    outer = PathBuilder().move(x0 - thickness, base).curve(x0 - thickness, base - h * 1.3, x1 + thickness, base - h * 1.3,
+                                                           x1 + thickness, base) \
+        .to(x1, base).curve(x1, base - (h - thickness) * 1.3, x0, base - (h - thickness) * 1.3, x0, base).close().d()
+    svg.path(outer, shade)
+    top = PathBuilder().move(x0 - thickness, base).curve(x0 - thickness, base - h * 1.3, x1 + thickness, base - h * 1.3,
+                                                         x1 + thickness, base) \
+        .to(x1 + thickness * 0.6, base).curve(x1 + thickness * 0.6, base - h * 1.22, x0 - thickness * 0.6, base - h * 1.22,
+                                              x0 - thickness * 0.6, base).close().d()
+    svg.path(top, light)
+    if lava:
+        svg.line([(mx - 30, base - h * 0.97), (mx - 10, base - h * 0.93), (mx + 20, base - h * 0.96)], lava, 3)

@@ -10,6 +10,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 
+import scenes_ex  # noqa: E402
 import scenes_hard  # noqa: E402
 import scenes_normal  # noqa: E402
 from layout import HEIGHT, WIDTH  # noqa: E402
@@ -22,6 +23,7 @@ def backgrounds():
     scenes = {}
     scenes.update(scenes_normal.SCENES)
     scenes.update(scenes_hard.SCENES)
+    scenes.update(scenes_ex.SCENES)
     for name, draw in scenes.items():
         def write(draw=draw, name=name):
             svg = Svg(WIDTH, HEIGHT)

@@ -108,6 +108,26 @@ ENV = {
     "throne_wall_top": "#17121F", "throne_wall": "#2C2438", "throne_wall_light": "#443858",
     "pillar": "#4C405E", "pillar_shade": "#362D46", "throne_black": "#231C2E", "throne_shade": "#17121F",
     "throne_floor_light": "#6A5E7C", "throne_floor": "#54496A", "throne_floor_deep": "#251E30",
+    # dawn
+    "dawn_far": "#9A88B8", "dawn_far_shade": "#8374A6", "dawn_hill": "#7E9A8E", "dawn_hill_light": "#A4B98C",
+    "dawn_grass_light": "#A8C676", "dawn_grass": "#88AC60", "dawn_grass_deep": "#557A44", "hope_light": "#FFF1C2",
+    # the rift
+    "sky_rift_top": "#1A0A14", "sky_rift_mid": "#50162A", "sky_rift_low": "#C2482E",
+    "rift_rock": "#3A2A34", "rift_rock_light": "#56404C", "rift_rock_far": "#6A3240", "rift_rock_far_shade": "#52283A",
+    "rift_ground_light": "#6E5658", "rift_ground": "#54424A", "rift_deep": "#2A1E26",
+    # the mother nest
+    "nest_top": "#1E0F24", "nest_wall": "#4A2456", "nest_wall_light": "#6A3678", "nest_rib": "#7E4690",
+    "nest_rib_light": "#9C5CAE", "nest_flesh_light": "#8A5A8E", "nest_flesh": "#6E4476", "nest_deep": "#2E1834",
+    "egg": "#D9E6A6", "egg_shade": "#A8BC6E",
+    # the wasteland
+    "sky_waste_top": "#3A2230", "sky_waste_mid": "#8A4A3A", "sky_waste_low": "#E0A066",
+    "waste_far": "#8A5E52", "waste_far_shade": "#74504A", "waste_mesa": "#6A4A44", "waste_mesa_light": "#8A6254",
+    "waste_ground_light": "#B08A66", "waste_ground": "#94704F", "waste_deep": "#5A4034", "crack": "#5E4232",
+    # the gate of ending
+    "gate_sky_top": "#0E0818", "gate_sky_mid": "#2E1440", "gate_sky_low": "#5E2A58",
+    "gate_stone": "#3A3046", "gate_stone_light": "#544664", "gate_stone_shade": "#262032", "vortex": "#8A3AB0",
+    "vortex_light": "#E2522B", "vortex_core": "#FFB03B",
+    "gate_ground_light": "#5E5068", "gate_ground": "#483C54", "gate_deep": "#1E1828",
     "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
 }
 
