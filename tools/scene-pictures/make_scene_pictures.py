@@ -13,18 +13,16 @@ sys.path.insert(0, os.path.dirname(__file__))
 import scenes_ex  # noqa: E402
 import scenes_hard  # noqa: E402
 import scenes_normal  # noqa: E402
+import stage_pictures  # noqa: E402
 from layout import HEIGHT, WIDTH  # noqa: E402
 from svgkit import Svg  # noqa: E402
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "art", "pictures", "Textures")
+DATA = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "data")
 
 
 def backgrounds():
-    scenes = {}
-    scenes.update(scenes_normal.SCENES)
-    scenes.update(scenes_hard.SCENES)
-    scenes.update(scenes_ex.SCENES)
-    for name, draw in scenes.items():
+    for name, draw in all_scenes().items():
         def write(draw=draw, name=name):
             svg = Svg(WIDTH, HEIGHT)
             draw(svg)
@@ -32,8 +30,39 @@ def backgrounds():
         yield name, write
 
 
+def all_scenes():
+    scenes = {}
+    scenes.update(scenes_normal.SCENES)
+    scenes.update(scenes_hard.SCENES)
+    scenes.update(scenes_ex.SCENES)
+    return scenes
+
+
+def read_csv(name):
+    with open(os.path.join(DATA, name), encoding="utf-8") as f:
+        head, *rows = [line.rstrip("\n").split(",") for line in f if line.strip()]
+    return [dict(zip(head, row)) for row in rows]
+
+
+def stage_backgrounds():
+    """Each stage's picture name with the background its quests fight on."""
+    backgrounds = {}
+    for quest in read_csv("quests.csv"):
+        backgrounds.setdefault(quest["stage_id"], quest["background_image"])
+    return [(stage["image"].split("/")[-1], backgrounds[stage["stage_id"]]) for stage in read_csv("stages.csv")]
+
+
+def stages():
+    scenes = all_scenes()
+    for name, background in stage_backgrounds():
+        def write(name=name, background=background):
+            stage_pictures.picture(background, scenes[background]).save(os.path.join(ROOT, "stage", name + ".svg"))
+        yield name, write
+
+
 def main(wanted):
     jobs = dict(backgrounds())
+    jobs.update(stages())
     for name, write in jobs.items():
         if not wanted or name in wanted:
             write()

@@ -1,4 +1,4 @@
-"""Named colours. The side colours are the shared palette's; the environment colours are the backgrounds' own
+"""Named colours. The side colours are the shared palette's (assets/art/palette.txt); the environment colours are the backgrounds' own
 and are listed in assets/art/backgrounds.md (python3 tools/scene-pictures/palette.py prints that table)."""
 
 INK = "#2B2233"
@@ -10,6 +10,8 @@ ROYAL_CRIMSON, ROYAL_ROSE, ROYAL_STEEL, ROYAL_IRON = "#A8323E", "#D9575F", "#8C9
 PARASITE_PURPLE, PARASITE_LILAC, PARASITE_GLOW = "#7B3F8C", "#B36FC2", "#C6F25A"
 BEAST_GREY, BEAST_SILVER, BEAST_FROST, BEAST_SLATE = "#6D6F7A", "#A7ADB8", "#D8E6F0", "#4E5A66"
 DEMON_DUSK, DEMON_BLOOD, DEMON_FIRE, DEMON_EMBER = "#3A1C2E", "#7A1F2B", "#E2522B", "#FFB03B"
+# Their shades, as assets/art/palette.txt gives them
+ROYAL_CRIMSON_SHADE, PARASITE_PURPLE_SHADE, PLAYER_GOLD_SHADE = "#80222F", "#5B2C6B", "#C08A2E"
 
 ENV = {
     # skies

@@ -8,7 +8,7 @@ import land
 import plants
 import sky
 from layout import GROUND, HEIGHT, WIDTH
-from palette import ENV as E, mix, PLAYER_BLUE, PLAYER_NAVY, PLAYER_GOLD, PLAYER_WHITE, PLAYER_SKY, PARASITE_PURPLE, \
+from palette import ENV as E, mix, PLAYER_GOLD_SHADE, PLAYER_BLUE, PLAYER_NAVY, PLAYER_GOLD, PLAYER_WHITE, PLAYER_SKY, PARASITE_PURPLE, \
     PARASITE_LILAC, PARASITE_GLOW, DEMON_DUSK, DEMON_BLOOD, DEMON_FIRE, DEMON_EMBER, ROYAL_STEEL as ROYAL_STEEL_, \
     ROYAL_IRON as ROYAL_IRON_
 from svgkit import PathBuilder
@@ -20,7 +20,7 @@ def dawn(svg, width=WIDTH):
     air = E["sky_dawn_low"]
     stone = build.Stone(E["plaster"], E["plaster_shade"], E["stone_joint"], E["stone_shade"])
     flag = (PLAYER_BLUE, PLAYER_NAVY)
-    gold = (PLAYER_GOLD, "#B8892E")
+    gold = (PLAYER_GOLD, PLAYER_GOLD_SHADE)
     hope = (PLAYER_GOLD, "#FFD27A", E["hope_light"])
     with svg.group(id="sky"):
         sky.gradient(svg, [(0, E["sky_dawn_top"]), (0.55, E["sky_dawn_mid"]), (1, air)], 0, GROUND, width)

@@ -7,7 +7,7 @@ import land
 import plants
 import sky
 from layout import GROUND, HEIGHT, WIDTH
-from palette import ENV as E, mix, PLAYER_BLUE, PLAYER_NAVY, PLAYER_GOLD, PLAYER_WHITE, ROYAL_CRIMSON, ROYAL_ROSE, \
+from palette import ENV as E, mix, ROYAL_CRIMSON_SHADE, PARASITE_PURPLE_SHADE, PLAYER_BLUE, PLAYER_NAVY, PLAYER_GOLD, PLAYER_WHITE, ROYAL_CRIMSON, ROYAL_ROSE, \
     ROYAL_STEEL, ROYAL_IRON, PARASITE_PURPLE, PARASITE_LILAC, PARASITE_GLOW
 
 
@@ -47,7 +47,7 @@ def capital(svg, width=WIDTH):
             if rng.random() < 0.7:
                 build.bunting(svg, xa, xb, max(ya, yb) + 18, 16, colors, size=9)
         for bx in (420, 1520):
-            build.hanging_banner(svg, bx, base - 120, 28, 60, ROYAL_CRIMSON, "#7E2330", PLAYER_GOLD)
+            build.hanging_banner(svg, bx, base - 120, 28, 60, ROYAL_CRIMSON, ROYAL_CRIMSON_SHADE, PLAYER_GOLD)
         land.haze(svg, 250, 385, air, 0.22, width)
     with svg.group(id="ground"):
         land.lane(svg, rng, (E["cobble_light"], E["cobble"], E["cobble"], E["cobble_deep"]), top=GROUND - 22)
@@ -78,7 +78,7 @@ def palace(svg, width=WIDTH):
             x = 140 + i * 275
             build.arched_window(svg, x, 120, 96, 200, E["marble"], mix(E["night_glass"], air, 0.3),
                                 E["night_glass_light"], bars=E["marble_shade"])
-            build.curtain(svg, x - 66, 80, 60, 250, mix(ROYAL_CRIMSON, air, 0.4), mix("#7E2330", air, 0.4),
+            build.curtain(svg, x - 66, 80, 60, 250, mix(ROYAL_CRIMSON, air, 0.4), mix(ROYAL_CRIMSON_SHADE, air, 0.4),
                           E["gold_trim"])
         for i in range(8):
             x = 2 + i * 275
@@ -89,7 +89,7 @@ def palace(svg, width=WIDTH):
                 end = fx.tendril(svg, rng, x + rng.uniform(-14, 14), 370, rng.uniform(90, 180),
                                  1.57 + rng.uniform(-0.4, 0.4), PARASITE_PURPLE, 13)
                 fx.spore(svg, *end, 5, PARASITE_LILAC, PARASITE_GLOW)
-            fx.growth(svg, rng, x, 374, 60, 30, PARASITE_PURPLE, "#5A2C68", PARASITE_GLOW)
+            fx.growth(svg, rng, x, 374, 60, 30, PARASITE_PURPLE, PARASITE_PURPLE_SHADE, PARASITE_GLOW)
         for _ in range(16):
             fx.spore(svg, rng.uniform(0, width), rng.uniform(150, 350), 3.5, PARASITE_LILAC, PARASITE_GLOW)
         land.haze(svg, 280, 385, air, 0.2, width)
@@ -106,7 +106,7 @@ def palace(svg, width=WIDTH):
         svg.rect(-10, GROUND + 15, width + 20, 3, E["gold_trim"], fill_opacity=0.6)
     with svg.group(id="front"):
         for x in (300, 1100, 1700):
-            fx.growth(svg, rng, x, rng.uniform(GROUND + 100, HEIGHT - 30), 60, 20, PARASITE_PURPLE, "#5A2C68", PARASITE_GLOW)
+            fx.growth(svg, rng, x, rng.uniform(GROUND + 100, HEIGHT - 30), 60, 20, PARASITE_PURPLE, PARASITE_PURPLE_SHADE, PARASITE_GLOW)
 
 
 def highway_night(svg, width=WIDTH):
@@ -114,7 +114,7 @@ def highway_night(svg, width=WIDTH):
     rng = random.Random(11)
     air = E["sky_night_low"]
     stone = build.Stone(E["night_stone"], E["night_stone_shade"], E["night_stone_shade"], E["night_stone_shade"])
-    royal = (mix(ROYAL_CRIMSON, air, 0.3), mix("#7E2330", air, 0.3))
+    royal = (mix(ROYAL_CRIMSON, air, 0.3), mix(ROYAL_CRIMSON_SHADE, air, 0.3))
     fire = (E["fire_red"], E["fire_orange"], E["fire_yellow"])
     with svg.group(id="sky"):
         sky.gradient(svg, [(0, E["sky_night_top"]), (1, air)], 0, GROUND, width)
@@ -166,7 +166,7 @@ def fort_ruin(svg, width=WIDTH):
     air = E["sky_blight_low"]
     stone = build.Stone(mix(E["stone_light"], air, 0.1), mix(E["stone"], E["sky_blight_mid"], 0.2), E["stone_joint"],
                         E["stone_shade"])
-    growth = (PARASITE_PURPLE, "#5A2C68", PARASITE_GLOW)
+    growth = (PARASITE_PURPLE, PARASITE_PURPLE_SHADE, PARASITE_GLOW)
     with svg.group(id="sky"):
         sky.gradient(svg, [(0, E["sky_blight_top"]), (0.55, E["sky_blight_mid"]), (1, air)], 0, GROUND, width)
         fx.glow(svg, 1500, 150, 200, PARASITE_GLOW, 0.2)
@@ -265,7 +265,7 @@ def army_camp(svg, width=WIDTH):
     """Stage 14: the royal army's headquarters at dusk, rows of crimson tents behind a palisade, the general's pavilion."""
     rng = random.Random(14)
     air = E["sky_dusk_low"]
-    royal = (ROYAL_CRIMSON, "#7E2330")
+    royal = (ROYAL_CRIMSON, ROYAL_CRIMSON_SHADE)
     fire = (E["fire_red"], E["fire_orange"], E["fire_yellow"])
     steel = mix(ROYAL_STEEL, air, 0.15)
     with svg.group(id="sky"):
@@ -284,11 +284,11 @@ def army_camp(svg, width=WIDTH):
         build.palisade(svg, rng, -10, width + 10, base - 22, 30, mix(E["wood"], air, 0.2), mix(E["wood_dark"], air, 0.2))
         for x, w, h in ((360, 80, 64), (470, 70, 56), (760, 86, 70), (1450, 80, 62), (1560, 70, 56), (1870, 84, 66)):
             build.tent(svg, x, base - 4, w, h, ROYAL_ROSE, ROYAL_CRIMSON, stripe=steel, flag=royal)
-        build.pavilion(svg, 1120, base - 2, 230, 150, ROYAL_CRIMSON, "#7E2330", E["gold_trim"], flag=royal)
-        build.watchtower(svg, 600, base - 10, 50, 150, E["wood"], E["wood_dark"], ROYAL_CRIMSON, "#7E2330", flag=royal)
-        build.watchtower(svg, 1700, base - 10, 50, 150, E["wood"], E["wood_dark"], ROYAL_CRIMSON, "#7E2330", flag=royal)
+        build.pavilion(svg, 1120, base - 2, 230, 150, ROYAL_CRIMSON, ROYAL_CRIMSON_SHADE, E["gold_trim"], flag=royal)
+        build.watchtower(svg, 600, base - 10, 50, 150, E["wood"], E["wood_dark"], ROYAL_CRIMSON, ROYAL_CRIMSON_SHADE, flag=royal)
+        build.watchtower(svg, 1700, base - 10, 50, 150, E["wood"], E["wood_dark"], ROYAL_CRIMSON, ROYAL_CRIMSON_SHADE, flag=royal)
         for x in (900, 1330):
-            build.hanging_banner(svg, x, base - 160, 34, 110, ROYAL_CRIMSON, "#7E2330", E["gold_trim"])
+            build.hanging_banner(svg, x, base - 160, 34, 110, ROYAL_CRIMSON, ROYAL_CRIMSON_SHADE, E["gold_trim"])
             svg.rect(x - 2, base - 166, 4, 170, E["wood_dark"])
         for x in (250, 980, 1260, 1780):
             build.campfire(svg, x, base + 4, 26, E["wood_dark"], fire)
@@ -355,7 +355,7 @@ def throne(svg, width=WIDTH):
     """Stage 16: the black throne room: a hall of dark pillars, the parasite king's throne glowing at its heart."""
     rng = random.Random(16)
     air = E["throne_wall_light"]
-    growth = (PARASITE_PURPLE, "#5A2C68", PARASITE_GLOW)
+    growth = (PARASITE_PURPLE, PARASITE_PURPLE_SHADE, PARASITE_GLOW)
     with svg.group(id="hall"):
         sky.gradient(svg, [(0, E["throne_wall_top"]), (0.6, E["throne_wall"]), (1, air)], 0, GROUND, width)
         for x in (560, 1360):

@@ -7,7 +7,7 @@ import land
 import plants
 import sky
 from layout import GROUND, HEIGHT, WIDTH
-from palette import ENV as E, mix, ROYAL_CRIMSON, ROYAL_ROSE, PARASITE_PURPLE, PARASITE_LILAC, PARASITE_GLOW, PLAYER_BLUE, PLAYER_NAVY, PLAYER_GOLD, PLAYER_WHITE
+from palette import ENV as E, mix, ROYAL_CRIMSON_SHADE, PARASITE_PURPLE_SHADE, ROYAL_CRIMSON, ROYAL_ROSE, PARASITE_PURPLE, PARASITE_LILAC, PARASITE_GLOW, PLAYER_BLUE, PLAYER_NAVY, PLAYER_GOLD, PLAYER_WHITE
 from svgkit import Svg
 
 
@@ -41,7 +41,7 @@ def fort(svg, width=WIDTH):
         build.cone_tower(svg, rng, 1070, base, 66, 140, stone, E["roof_blue"], E["roof_blue_shade"], flag=flag)
         for bx in (265, 490, 710, 945):
             build.hanging_banner(svg, bx, base - 58, 24, 42, PLAYER_BLUE, PLAYER_NAVY, PLAYER_GOLD)
-    with svg.group(id="training-ground"):
+    with svg.group(id="training_ground"):
         for x, h in ((1210, 100), (1560, 115), (1850, 95)):
             plants.round_tree(svg, rng, x, base + 2, h, E["grass_light"], E["grass_dark"], E["wood"])
         build.fence(svg, 1140, 1940, base + 8, 24, E["wood_light"], E["wood"])
@@ -113,7 +113,7 @@ def highway(svg, width=WIDTH):
     rng = random.Random(3)
     air = E["sky_day_low"]
     stone = build.Stone(E["stone_light"], E["stone"], E["stone_joint"], E["stone_shade"])
-    royal = (ROYAL_CRIMSON, "#7E2330")
+    royal = (ROYAL_CRIMSON, ROYAL_CRIMSON_SHADE)
     with svg.group(id="sky"):
         sky.gradient(svg, [(0, E["sky_day_top"]), (1, air)], 0, GROUND, width)
         sky.sun(svg, 330, 70, 34, E["sun"], E["sun_rim"], halo="#FFFFFF")
@@ -184,7 +184,7 @@ def swamp(svg, width=WIDTH):
         fx.glow(svg, 960, base - 36, 70, PARASITE_GLOW, 0.35)
         for x, h in ((90, 200), (640, 170), (1250, 210), (1700, 180)):
             plants.dead_tree(svg, rng, x, base + 4, h, E["deadwood"], width=h * 0.1)
-            fx.growth(svg, rng, x + 6, base + 4, 46, 26, PARASITE_PURPLE, "#5A2C68", PARASITE_GLOW)
+            fx.growth(svg, rng, x + 6, base + 4, 46, 26, PARASITE_PURPLE, PARASITE_PURPLE_SHADE, PARASITE_GLOW)
         for x0, x1 in ((560, 640), (1180, 1290), (1480, 1560), (40, 110)):
             plants.reeds(svg, rng, x0, x1, base + 6, 34, E["reed"], E["reed_head"])
         for x, y in ((540, 330), (720, 300), (1120, 316), (1400, 290), (1600, 320), (1840, 300), (230, 310)):
@@ -199,7 +199,7 @@ def swamp(svg, width=WIDTH):
         land.tufts(svg, rng, 110, GROUND + 28, HEIGHT, [E["swamp_deep"], E["moss"]], width=width)
         for _ in range(7):
             x = rng.uniform(0, width)
-            fx.growth(svg, rng, x, rng.uniform(GROUND + 80, HEIGHT - 20), 40, 16, PARASITE_PURPLE, "#5A2C68",
+            fx.growth(svg, rng, x, rng.uniform(GROUND + 80, HEIGHT - 20), 40, 16, PARASITE_PURPLE, PARASITE_PURPLE_SHADE,
                       PARASITE_GLOW)
 
 
@@ -351,7 +351,7 @@ def summit(svg, width=WIDTH):
         for x, h in ((1150, 200), (1290, 250), (1430, 210)):
             build.spike_tower(svg, rng, x, 322, 60, h, far_stone, E["lava_light"], E["keep_stone"], E["keep_stone_shade"])
         land.haze(svg, 240, 335, air, 0.35, width)
-    with svg.group(id="castle-wall"):
+    with svg.group(id="castle_wall"):
         base = 368
         build.wall(svg, rng, 860, 1960, base, 92, stone, tooth=16)
         for x, h in ((900, 150), (1240, 170), (1600, 160), (1900, 150)):
