@@ -10,6 +10,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 
+import quest_icons  # noqa: E402
 import scenes_ex  # noqa: E402
 import scenes_hard  # noqa: E402
 import scenes_normal  # noqa: E402
@@ -60,9 +61,17 @@ def stages():
         yield name, write
 
 
+def quests():
+    for stage in range(1, 22):
+        def write(stage=stage):
+            quest_icons.icon(stage).save(os.path.join(ROOT, "quest", f"quest_{stage:02d}.svg"))
+        yield f"quest_{stage:02d}", write
+
+
 def main(wanted):
     jobs = dict(backgrounds())
     jobs.update(stages())
+    jobs.update(quests())
     for name, write in jobs.items():
         if not wanted or name in wanted:
             write()
