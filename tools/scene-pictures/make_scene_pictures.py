@@ -10,6 +10,7 @@ import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 
+import boss_icons  # noqa: E402
 import quest_icons  # noqa: E402
 import scenes_ex  # noqa: E402
 import scenes_hard  # noqa: E402
@@ -66,6 +67,10 @@ def quests():
         def write(stage=stage):
             quest_icons.icon(stage).save(os.path.join(ROOT, "quest", f"quest_{stage:02d}.svg"))
         yield f"quest_{stage:02d}", write
+
+        def write_boss(stage=stage):
+            boss_icons.icon(stage).save(os.path.join(ROOT, "quest", f"boss_{stage:02d}.svg"))
+        yield f"boss_{stage:02d}", write_boss
 
 
 def main(wanted):
