@@ -11,6 +11,8 @@ import sys
 sys.path.insert(0, os.path.dirname(__file__))
 
 import boss_icons  # noqa: E402
+import logo  # noqa: E402
+import title_bg  # noqa: E402
 import quest_icons  # noqa: E402
 import scenes_ex  # noqa: E402
 import scenes_hard  # noqa: E402
@@ -73,8 +75,14 @@ def quests():
         yield f"boss_{stage:02d}", write_boss
 
 
+def title():
+    yield "logo", lambda: logo.logo().save(os.path.join(ROOT, "title", "logo.svg"))
+    yield "title_bg", lambda: title_bg.title_background().save(os.path.join(ROOT, "title", "title_bg.svg"))
+
+
 def main(wanted):
     jobs = dict(backgrounds())
+    jobs.update(title())
     jobs.update(stages())
     jobs.update(quests())
     for name, write in jobs.items():
