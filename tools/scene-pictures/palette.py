@@ -20,19 +20,18 @@ ENV = {
     "sky_night_top": "#141B3A", "sky_night_low": "#2F3F70",
     "sky_storm_top": "#6E7F94", "sky_storm_low": "#C9D4DE",
     "sky_ash_top": "#2A1420", "sky_ash_low": "#8A3A2A",
-    "sky_sick_top": "#4A5A3E", "sky_sick_low": "#A9B77A",
     "sky_dawn_top": "#3E5C9A", "sky_dawn_mid": "#F29E8E", "sky_dawn_low": "#FFE2A0",
     "cloud": "#FFFFFF", "cloud_shade": "#D5E3F2",
     "sun": "#FFF3C4", "sun_rim": "#FFD77A",
     "moon": "#F3EFD8", "moon_shade": "#D6D0B4",
     # far land
-    "far_blue": "#A9C3DC", "far_blue_shade": "#8EABC9", "far_blue_deep": "#7F9CBD",
+    "far_blue": "#A9C3DC", "far_blue_shade": "#8EABC9",
     "far_snow": "#F2F7FC", "far_snow_shade": "#CFDDEB",
-    "far_hill": "#A8CF86", "far_hill_shade": "#8EBB70",
+    "far_hill": "#A8CF86",
     "far_forest": "#6FA06A", "far_forest_light": "#86B77A",
     # grass and earth
     "grass_light": "#9FCE62", "grass": "#80B24C", "grass_dark": "#5F8F3C", "grass_deep": "#4A7536",
-    "dirt_light": "#E2CB9A", "dirt": "#CBAE7C", "dirt_dark": "#A68A60",
+    "dirt_light": "#E2CB9A", "dirt": "#CBAE7C",
     "wheat": "#EBC766", "wheat_shade": "#C9A04A",
     # stone and wood
     "stone_light": "#D3CCC0", "stone": "#B3AA9C", "stone_shade": "#938A7E", "stone_joint": "#857C71",
@@ -50,13 +49,14 @@ ENV = {
     "fire_red": "#E4572E", "fire_orange": "#F79A3B", "fire_yellow": "#FFE08A",
     # the highway
     "city_far": "#C4D6EA", "city_far_light": "#E6EFF8",
-    "water": "#8CC4E8", "water_light": "#BFE0F4", "water_shade": "#6AA5D0",
+    "water": "#8CC4E8", "water_light": "#BFE0F4",
     "cypress": "#4F8A4A", "cypress_light": "#6FA85C",
     # the rotten marsh
     "sky_swamp_top": "#5A6656", "sky_swamp_low": "#B9C3A2",
     "swamp_far": "#8C9A7E", "swamp_far_shade": "#77876C",
-    "swamp_water": "#506655", "swamp_water_light": "#7C9676", "swamp_water_deep": "#3E5246",
+    "swamp_water": "#506655", "swamp_water_light": "#7C9676",
     "swamp_ground_light": "#909A68", "swamp_ground": "#737E53", "swamp_deep": "#414B36",
+    "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
     # the snowfields
     "sky_cold_top": "#7EA8D6", "sky_cold_low": "#E3EEF8",
     "snow_light": "#F6F9FC", "snow": "#E1EAF3", "snow_shade": "#C2D2E2", "snow_deep": "#9DB2C8",
@@ -99,7 +99,7 @@ ENV = {
     "blight_grass_light": "#99A070", "blight_grass": "#7A8458", "blight_grass_deep": "#4C5238",
     "faded_blue": "#6E88B0", "faded_navy": "#4E6488",
     # the royal army's camp
-    "dusk_hill": "#7C6A8E", "dusk_hill_shade": "#66587A", "dusk_tree": "#4E4C6E",
+    "dusk_hill": "#7C6A8E", "dusk_hill_shade": "#66587A",
     "trodden_light": "#B39A84", "trodden": "#957E6A", "trodden_deep": "#5E4E46",
     # the hidden village
     "sky_glade_top": "#2A2E5E", "sky_glade_low": "#7C77B4", "glade_tree": "#2E4A5E", "glade_tree_light": "#416A78",
@@ -123,14 +123,13 @@ ENV = {
     "egg": "#D9E6A6", "egg_shade": "#A8BC6E",
     # the wasteland
     "sky_waste_top": "#3A2230", "sky_waste_mid": "#8A4A3A", "sky_waste_low": "#E0A066",
-    "waste_far": "#8A5E52", "waste_far_shade": "#74504A", "waste_mesa": "#6A4A44", "waste_mesa_light": "#8A6254",
+    "waste_far": "#8A5E52", "waste_mesa": "#6A4A44", "waste_mesa_light": "#8A6254",
     "waste_ground_light": "#B08A66", "waste_ground": "#94704F", "waste_deep": "#5A4034", "crack": "#5E4232",
     # the gate of ending
     "gate_sky_top": "#0E0818", "gate_sky_mid": "#2E1440", "gate_sky_low": "#5E2A58",
     "gate_stone": "#3A3046", "gate_stone_light": "#544664", "gate_stone_shade": "#262032", "vortex": "#8A3AB0",
     "vortex_light": "#E2522B", "vortex_core": "#FFB03B",
     "gate_ground_light": "#5E5068", "gate_ground": "#483C54", "gate_deep": "#1E1828",
-    "deadwood": "#4E433B", "deadwood_far": "#7A7B68", "moss": "#7C9450", "reed": "#6B7A44", "reed_head": "#6A4A34",
 }
 
 
@@ -142,7 +141,23 @@ def mix(a, b, t):
     return "#" + "".join(f"{round(x + (y - x) * t):02X}" for x, y in zip(ca, cb))
 
 
+def table():
+    """The environment colours as Markdown, one line per group of the source above."""
+    import re
+    lines, group = [], None
+    with open(__file__, encoding="utf-8") as f:
+        source = f.read()
+    body = source[source.index("ENV = {"):source.index("\n}\n")]
+    for line in body.splitlines()[1:]:
+        line = line.strip()
+        if line.startswith("#"):
+            group = line.lstrip("# ")
+            lines.append(f"- **{group}**:")
+            continue
+        for name, color in re.findall(r'"(\w+)": "(#[0-9A-F]{6})"', line):
+            lines[-1] += f" `{name}` {color},"
+    return "\n".join(line.rstrip(",") for line in lines)
+
+
 if __name__ == "__main__":
-    print("| Name | Colour |\n|---|---|")
-    for name, color in ENV.items():
-        print(f"| `{name}` | {color} |")
+    print(table())
