@@ -13,7 +13,3 @@ FIELD_RIGHT = (20.0 - WORLD_LEFT) * UNIT   # layout x of the right limit marker
 # The calm band: from the head of the tallest boss down to a little under the feet.
 CALM_TOP = GROUND - 4.2 * UNIT
 CALM_BOTTOM = GROUND + 1.0 * UNIT
-
-
-def world_x(x):
-    return (x - WORLD_LEFT) * UNIT

@@ -1,6 +1,6 @@
 """The title logo レーンクロス: six katakana drawn as stroke paths, in layers (shadow, ink, rim, fill, shine),
 over a pair of crossed swords."""
-from palette import INK, PLAYER_BLUE, PLAYER_NAVY, PLAYER_SKY, PLAYER_WHITE, PLAYER_GOLD, PLAYER_GOLD_SHADE
+from palette import INK, PLAYER_NAVY, PLAYER_SKY, PLAYER_WHITE, PLAYER_GOLD, PLAYER_GOLD_SHADE
 from svgkit import Svg
 
 WIDTH, HEIGHT = 680, 240

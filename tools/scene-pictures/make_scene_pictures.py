@@ -3,43 +3,25 @@
 
     python3 tools/scene-pictures/make_scene_pictures.py [name ...]
 
-With names, only those pictures are written (e.g. bg_fort stage_01 quest_01 logo).
+With names, only those pictures are written (e.g. bg_fort stage_01 quest_01 boss_01 logo title_bg).
 """
 import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
 
-import boss_icons  # noqa: E402
-import logo  # noqa: E402
-import title_bg  # noqa: E402
-import quest_icons  # noqa: E402
-import scenes_ex  # noqa: E402
-import scenes_hard  # noqa: E402
-import scenes_normal  # noqa: E402
-import stage_pictures  # noqa: E402
+import backgrounds
+import boss_icons
+import logo
+import quest_icons
+import stage_pictures
+import title_bg
 from layout import HEIGHT, WIDTH  # noqa: E402
 from svgkit import Svg  # noqa: E402
 
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "art", "pictures", "Textures")
-DATA = os.path.join(os.path.dirname(__file__), "..", "..", "assets", "data")
-
-
-def backgrounds():
-    for name, draw in all_scenes().items():
-        def write(draw=draw, name=name):
-            svg = Svg(WIDTH, HEIGHT)
-            draw(svg)
-            svg.save(os.path.join(ROOT, "bg", name + ".svg"))
-        yield name, write
-
-
-def all_scenes():
-    scenes = {}
-    scenes.update(scenes_normal.SCENES)
-    scenes.update(scenes_hard.SCENES)
-    scenes.update(scenes_ex.SCENES)
-    return scenes
+HERE = os.path.dirname(__file__)
+ROOT = os.path.join(HERE, "..", "..", "assets", "art", "pictures", "Textures")
+DATA = os.path.join(HERE, "..", "..", "assets", "data")
 
 
 def read_csv(name):
@@ -50,42 +32,41 @@ def read_csv(name):
 
 def stage_backgrounds():
     """Each stage's picture name with the background its quests fight on."""
-    backgrounds = {}
+    chosen = {}
     for quest in read_csv("quests.csv"):
-        backgrounds.setdefault(quest["stage_id"], quest["background_image"])
-    return [(stage["image"].split("/")[-1], backgrounds[stage["stage_id"]]) for stage in read_csv("stages.csv")]
+        chosen.setdefault(quest["stage_id"], quest["background_image"])
+    return [(stage["image"].split("/")[-1], chosen[stage["stage_id"]]) for stage in read_csv("stages.csv")]
 
 
-def stages():
-    scenes = all_scenes()
-    for name, background in stage_backgrounds():
-        def write(name=name, background=background):
-            stage_pictures.picture(background, scenes[background]).save(os.path.join(ROOT, "stage", name + ".svg"))
-        yield name, write
+def jobs():
+    """Every picture's name with the function that writes its source."""
+    scenes = backgrounds.all_backgrounds()
 
+    def save(svg, folder, name):
+        svg.save(os.path.join(ROOT, folder, name + ".svg"))
 
-def quests():
+    def background(name):
+        svg = Svg(WIDTH, HEIGHT)
+        scenes[name](svg)
+        save(svg, "bg", name)
+
+    out = {name: (lambda name=name: background(name)) for name in scenes}
+    for name, bg in stage_backgrounds():
+        out[name] = lambda name=name, bg=bg: save(stage_pictures.picture(bg, scenes[bg]), "stage", name)
     for stage in range(1, 22):
-        def write(stage=stage):
-            quest_icons.icon(stage).save(os.path.join(ROOT, "quest", f"quest_{stage:02d}.svg"))
-        yield f"quest_{stage:02d}", write
-
-        def write_boss(stage=stage):
-            boss_icons.icon(stage).save(os.path.join(ROOT, "quest", f"boss_{stage:02d}.svg"))
-        yield f"boss_{stage:02d}", write_boss
-
-
-def title():
-    yield "logo", lambda: logo.logo().save(os.path.join(ROOT, "title", "logo.svg"))
-    yield "title_bg", lambda: title_bg.title_background().save(os.path.join(ROOT, "title", "title_bg.svg"))
+        out[f"quest_{stage:02d}"] = lambda s=stage: save(quest_icons.icon(s), "quest", f"quest_{s:02d}")
+        out[f"boss_{stage:02d}"] = lambda s=stage: save(boss_icons.icon(s), "quest", f"boss_{s:02d}")
+    out["logo"] = lambda: save(logo.logo(), "title", "logo")
+    out["title_bg"] = lambda: save(title_bg.title_background(), "title", "title_bg")
+    return out
 
 
 def main(wanted):
-    jobs = dict(backgrounds())
-    jobs.update(title())
-    jobs.update(stages())
-    jobs.update(quests())
-    for name, write in jobs.items():
+    everything = jobs()
+    unknown = wanted - everything.keys()
+    if unknown:
+        sys.exit("unknown picture: " + ", ".join(sorted(unknown)))
+    for name, write in everything.items():
         if not wanted or name in wanted:
             write()
             print("wrote", name)

@@ -1,5 +1,7 @@
 """Named colours. The side colours are the shared palette's (assets/art/palette.txt); the environment colours are the backgrounds' own
 and are listed in assets/art/backgrounds.md (python3 tools/scene-pictures/palette.py prints that table)."""
+import re
+
 
 INK = "#2B2233"
 
@@ -133,7 +135,6 @@ ENV = {
 }
 
 
-
 def mix(a, b, t):
     """a moved toward b by t (0..1): how far layers take on the colour of the air."""
     ca = [int(a[i:i + 2], 16) for i in (1, 3, 5)]
@@ -143,7 +144,6 @@ def mix(a, b, t):
 
 def table():
     """The environment colours as Markdown, one line per group of the source above."""
-    import re
     lines, group = [], None
     with open(__file__, encoding="utf-8") as f:
         source = f.read()

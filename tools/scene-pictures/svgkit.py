@@ -3,6 +3,8 @@
 Only features both our renderers draw the same way are offered: no filters, no stylesheets, no text, no
 <use>, no external references. Numbers are written with one decimal so the files stay short and diff well.
 """
+import math
+import os
 from contextlib import contextmanager
 
 
@@ -127,7 +129,6 @@ class Svg:
         return "\n".join([head, *defs, *body, "</svg>", ""])
 
     def save(self, path):
-        import os
         os.makedirs(os.path.dirname(path), exist_ok=True)
         with open(path, "w", encoding="utf-8") as f:
             f.write(self.text())
@@ -203,7 +204,6 @@ def poly_d(points, closed=True):
 
 def rounded_poly_d(points, radius):
     """A closed polygon whose corners are rounded by quadratic curves of about radius."""
-    import math
     n = len(points)
     pb = PathBuilder()
     for i in range(n):
