@@ -27,9 +27,13 @@ def e18(svg):
     """The rift: a torn rock hanging over lava."""
     svg.rect(0, 66, 96, 30, E["lava"])
     svg.rect(0, 66, 96, 4, E["lava_light"])
-    svg.path(rounded_poly_d([(24, 38), (72, 36), (62, 50), (50, 64), (38, 50)], 3), E["rift_rock_light"], **ink())
-    svg.path(rounded_poly_d([(56, 38), (71, 37), (62, 50), (50, 63), (52, 48)], 2), E["rift_rock"])
-    svg.ellipse(48, 34, 24, 5, E["rift_rock_light"], **ink(2.5))
+    svg.ellipse(48, 74, 18, 4, E["lava_light"], fill_opacity=0.6)
+    rock = [(22, 36), (34, 30), (60, 29), (74, 35), (66, 46), (56, 52), (50, 66), (42, 52), (30, 46)]
+    svg.path(rounded_poly_d(rock, 3), E["rift_rock_light"], **ink())
+    svg.path(rounded_poly_d([(60, 36), (73.5, 36), (66, 46), (56, 52), (50, 64), (52, 48)], 2), E["rift_rock"])
+    svg.path(rounded_poly_d([(24, 36), (34, 31), (60, 30), (72, 35), (48, 39)], 2), E["rift_rock_light"])
+    svg.line([(38, 40), (44, 46), (42, 52)], E["lava"], 2.5)
+    svg.line([(58, 40), (54, 47)], E["lava"], 2.5)
     for x, y in ((22, 24), (70, 20), (60, 58)):
         svg.circle(x, y, 2.2, E["lava_light"])
 

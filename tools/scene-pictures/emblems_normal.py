@@ -52,11 +52,18 @@ def e05(svg):
         svg.path(rounded_poly_d([(48 - hw, yb), (48, yb - 20), (48 + hw, yb)], 2.5), E["pine_snow"], **ink())
         svg.path(rounded_poly_d([(48 - hw * 0.45, yb - 11), (48, yb - 20), (48 + hw * 0.45, yb - 11), (48, yb - 9)], 1.5),
                  E["snow_light"])
-    for k in range(3):
-        a = math.radians(k * 60)
-        dx, dy = math.cos(a) * 8, math.sin(a) * 8
-        svg.line([(70 - dx, 26 - dy), (70 + dx, 26 + dy)], INK, 5)
-        svg.line([(70 - dx, 26 - dy), (70 + dx, 26 + dy)], PLAYER_WHITE, 2.2)
+    cx, cy = 65, 29
+    arms = []
+    for k in range(6):
+        a = math.radians(90 + k * 60)
+        ex, ey = cx + math.cos(a) * 10, cy - math.sin(a) * 10
+        bx, by = cx + math.cos(a) * 6, cy - math.sin(a) * 6
+        arms.append([(cx, cy), (ex, ey)])
+        for turn in (-0.7, 0.7):
+            arms.append([(bx, by), (bx + math.cos(a + turn) * 4, by - math.sin(a + turn) * 4)])
+    for color, width in ((INK, 5), (PLAYER_WHITE, 2.2)):
+        for arm in arms:
+            svg.line(arm, color, width)
 
 
 def e06(svg):
