@@ -154,7 +154,7 @@ def seria_body(svg, pose):
     for d in ("M136,340 C130,390 132,440 138,480 L174,480 C170,430 170,380 176,340 Z",
               "M232,340 C238,380 240,430 236,480 L272,480 C276,430 276,384 270,344 Z"):
         shaded(svg, d, BLUE, BLUE_SHADE, (5, 3))
-    svg.path("M140,470 H172 M238,470 H270", stroke=GOLD, width=5)
+    svg.path("M138,424 H172 M236,424 H272", stroke=GOLD, width=5)
     neck(svg, pose)
     d = "M150,326 C172,346 234,346 256,324 L262,344 C236,366 170,366 144,344 Z"
     shaded(svg, d, GOLD, GOLD_SHADE, (3, 4))
@@ -164,8 +164,8 @@ def seria_body(svg, pose):
     svg.path("M204,394 V414 M194,404 H214", stroke="#FFF6C8", width=4)
     svg.path("M204,394 V414 M194,404 H214", stroke=INK, width=1.2, opacity=0.4)
     # her hair falls in front of the shoulders
-    for d in ("M104,250 C98,320 100,380 84,440 C104,436 120,410 128,380 C136,330 132,290 130,262 Z",
-              "M288,250 C296,320 300,380 318,436 C296,432 282,404 276,376 C270,330 272,290 276,262 Z"):
+    for d in ("M104,250 C98,320 100,370 86,428 C104,424 120,404 128,376 C136,330 132,290 130,262 Z",
+              "M288,250 C296,320 300,370 316,426 C296,422 282,400 276,372 C270,330 272,290 276,262 Z"):
         shaded(svg, pose.d(d), HAIR_GOLD[0], HAIR_GOLD[1], (5, 5))
 
 
@@ -208,7 +208,7 @@ def gardo_body(svg, pose):
     shade_inside(svg, TORSO_BROAD, "M132,352 L276,352 L268,480 L140,480 Z", BLUE)
     svg.path("M132,352 L140,480 M276,352 L268,480", stroke=GOLD, width=5)
     svg.path("M132,352 L140,480 M276,352 L268,480", stroke=INK, width=1.5, opacity=0.6)
-    badge_star(svg, 204, 420, 18)
+    badge_star(svg, 204, 404, 18)
     neck(svg, pose)
     # the gorget
     d = "M138,320 C170,346 236,346 268,320 L276,350 C240,380 166,380 130,350 Z"
@@ -350,9 +350,9 @@ def king_body(svg, pose):
     shaded(svg, d, WHITE, WHITE_SHADE, (4, 6))
     for x, y in ((118, 366), (160, 378), (248, 378), (290, 366)):
         svg.path(f"M{x},{y - 6} Q{x + 3},{y + 2} {x},{y + 8}", stroke=INK, width=4)
-    svg.path("M130,394 Q204,460 278,394", stroke=INK, width=8)
-    svg.path("M130,394 Q204,460 278,394", stroke=GOLD, width=4)
-    gem(svg, 204, 440, 13, "#FF8A8A", CRIMSON)
+    svg.path("M130,394 Q204,440 278,394", stroke=INK, width=8)
+    svg.path("M130,394 Q204,440 278,394", stroke=GOLD, width=4)
+    gem(svg, 204, 418, 13, "#FF8A8A", CRIMSON)
 
 
 def king_beard(svg, pose, e):

@@ -50,9 +50,9 @@ def valess_body(svg, pose, crowned=False):
     pauldron(svg, 84, 372, RSTEEL, RSTEEL_SHADE, GOLD, 1.3)
     pauldron(svg, 332, 378, RSTEEL, RSTEEL_SHADE, GOLD, 1.05, flip=True)
     # the kingdom's emblem on the breast: a crimson shield with a gold bar
-    d = "M186,392 L222,392 L222,420 C222,436 204,446 204,446 C204,446 186,436 186,420 Z"
+    d = "M186,380 L222,380 L222,406 C222,422 204,432 204,432 C204,432 186,422 186,406 Z"
     shaded(svg, d, RED_LIGHT if not crowned else VIOLET, CRIMSON if not crowned else PURPLE, (3, 3))
-    svg.path("M190,410 H218", stroke=GOLD, width=4)
+    svg.path("M190,398 H218", stroke=GOLD, width=4)
 
 
 def valess_beard(svg, pose, e):
@@ -149,8 +149,8 @@ def asha_body(svg, pose):
     svg.path("M182,350 Q204,384 226,350", stroke=INK, width=3)
     x, y = 204, 396
     shaded(svg, f"M{x + 8},{y - 16} A17,17 0 1 0 {x + 8},{y + 16} A13,13 0 1 1 {x + 8},{y - 16} Z", GOLD, GOLD_SHADE, (2, 2))
-    gem(svg, 150, 440, 10, "#9CF2D8", "#35B7A3")
-    gem(svg, 258, 440, 10, "#9CF2D8", "#35B7A3")
+    gem(svg, 150, 414, 10, "#9CF2D8", "#35B7A3")
+    gem(svg, 258, 414, 10, "#9CF2D8", "#35B7A3")
     # long locks in front of the shoulders
     for d in ("M100,250 C94,330 96,400 80,470 C104,466 118,430 124,396 C132,340 130,292 128,262 Z",
               "M292,250 C300,330 304,400 322,466 C298,462 286,424 280,392 C274,340 276,292 278,262 Z"):
@@ -211,7 +211,7 @@ def zargan_back(svg, pose):
 
 def zargan_body(svg, pose):
     shaded(svg, TORSO_BROAD, DEMON_BLACK, DEMON_BLACK_SHADE, (12, 5))
-    for d in ("M120,400 L150,380 L168,430", "M250,384 L276,404 L264,452", "M190,440 L210,410 L224,456"):
+    for d in ("M120,396 L150,378 L166,420", "M250,380 L276,398 L266,428", "M186,424 L206,398 L222,428"):
         svg.path(d, stroke=LAVA, width=4)
     neck(svg, pose, SKIN_DEMON)
     d = "M130,318 C170,344 236,344 274,318 L286,352 C240,386 166,386 120,352 Z"
@@ -257,7 +257,7 @@ def rody_body(svg, pose):
     torso(svg, CRIMSON, CRIMSON_SHADE)
     svg.path("M204,344 V480", stroke=GOLD, width=5)
     svg.path("M204,344 V480", stroke=INK, width=1.5, opacity=0.5)
-    for y in (380, 414, 448):
+    for y in (378, 404, 430):
         for x in (180, 228):
             svg.circle(x, y, 5.5, fill=GOLD, stroke=INK, width=2)
     # the guard's sash
@@ -373,8 +373,8 @@ def necros_body(svg, pose):
         svg.circle(x, y, r, fill=GLOW, stroke=INK, width=2.2)
         svg.circle(x + 1, y + 1, r * 0.35, fill=INK)
     neck(svg, pose, SKIN_PARASITE)
-    svg.path("M120,420 Q204,470 290,420", stroke=INK, width=8)
-    svg.path("M120,420 Q204,470 290,420", stroke=GOLD, width=4)
+    svg.path("M120,404 Q204,444 290,404", stroke=INK, width=8)
+    svg.path("M120,404 Q204,444 290,404", stroke=GOLD, width=4)
 
 
 def necros_crown(svg, pose):
@@ -544,10 +544,10 @@ def god_back(svg, pose):
 def god_body(svg, pose):
     shaded(svg, TORSO_BROAD, DEMON_BLACK, DEMON_BLACK_SHADE, (12, 5))
     neck(svg, pose, SKIN_GOD)
-    svg.circle(204, 420, 34, fill=LAVA, stroke=INK)
-    svg.circle(204, 420, 22, fill=FLAME)
-    svg.circle(198, 412, 8, fill="#FFF1B8")
-    for d in ("M170,420 C140,400 120,410 96,440", "M238,420 C268,400 288,410 312,440", "M204,454 V480"):
+    svg.circle(204, 400, 34, fill=LAVA, stroke=INK)
+    svg.circle(204, 400, 22, fill=FLAME)
+    svg.circle(198, 392, 8, fill="#FFF1B8")
+    for d in ("M170,400 C140,384 120,390 98,412", "M238,400 C268,384 288,390 310,412"):
         svg.path(d, stroke=LAVA, width=5)
     for x in (84, 324):
         d = f"M{x - 60},400 C{x - 64},356 {x - 30},330 {x},330 C{x + 30},330 {x + 60},350 {x + 60},400 Z"

@@ -13,11 +13,14 @@ sys.path.insert(0, os.path.dirname(__file__))
 
 import cast_allies  # noqa: E402
 import cast_foes  # noqa: E402
-from pk_core import HEAD, Pose, head, new_portrait, shade_inside, shaded  # noqa: E402
+from pk_core import HEAD, H, W, Pose, head, new_portrait, shaded  # noqa: E402
 from pk_face import brows, face, marks_over_hair  # noqa: E402
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 OUT = os.path.normpath(os.path.join(HERE, "..", "..", "assets", "art", "pictures", "Textures", "Story"))
+
+SLICE_TOP, SLICE = 440, 10  # the rows of the drawn frame that are stretched down to the canvas's bottom edge
+STRETCH = (H - SLICE_TOP) / SLICE
 
 CAST = {}
 CAST.update(cast_allies.CAST)
@@ -28,9 +31,16 @@ def compose(character, expression):
     svg = new_portrait()
     pose = character.get("pose") or Pose()
     skin = character.get("skin")
-    with svg.g(id="back"):
+    # the body goes on below the drawn frame: a band of its rows stretched to the bottom edge
+    with svg.g(id="below", transform=f"matrix(1 0 0 {STRETCH} 0 {-(STRETCH - 1) * SLICE_TOP})"):
+        clip = svg.clip([("rect", dict(x=0, y=SLICE_TOP, width=W, height=SLICE))])
+        with svg.g(clip_path=clip):
+            character["back"](svg, pose)
+            character["body"](svg, pose)
+    above = svg.clip([("rect", dict(x=-50, y=-50, width=W + 100, height=SLICE_TOP + 50 + SLICE - 2))])
+    with svg.g(id="back", clip_path=above):
         character["back"](svg, pose)
-    with svg.g(id="body"):
+    with svg.g(id="body", clip_path=above):
         character["body"](svg, pose)
     with svg.g(id="head"):
         head(svg, pose, **({"skin": skin} if skin else {}), **({"shape": character["head"]} if "head" in character else {}),

@@ -1,11 +1,12 @@
 """Portrait basics: the canvas, two-tone shaded shapes, the head, ear and neck of a bust turned three-quarters right.
 
-Every portrait is a bust on a 400x480 canvas, lit from the upper left, facing right (toward the middle of the screen
-when it stands on the left; the story scene mirrors the right-hand one).
+Every portrait is a bust on a 400x560 canvas, lit from the upper left, facing right (toward the middle of the screen
+when it stands on the left; the story scene mirrors the right-hand one). Parts are drawn in a 400x480 frame; a band of the
+body's rows near its bottom is stretched down to the canvas's edge, so a bust reaches the bottom of the screen.
 """
 from svgw import INK, LINE, Svg
 
-W, H = 400, 480
+W, H = 400, 560
 SKIN = ("#F2C9A0", "#E0A878")
 BLUSH = "#F4A2A2"
 
