@@ -141,12 +141,13 @@ def asha_back(svg, pose):
 
 def asha_body(svg, pose):
     torso(svg, INDIGO, INDIGO_SHADE)
-    # a high collar, gold hems and a moon pendant
-    d = "M132,318 C150,352 256,352 276,318 L296,350 C262,392 146,392 112,350 Z"
+    neck(svg, pose)
+    # a high collar standing round her neck, gold hems and a moon pendant
+    d = "M140,300 C150,340 258,340 268,300 L296,350 C262,392 146,392 112,350 Z"
     shaded(svg, d, INDIGO, INDIGO_SHADE, (4, 6))
     svg.path("M116,352 C150,386 258,386 292,352", stroke=GOLD, width=4)
-    neck(svg, pose)
-    svg.path("M182,350 Q204,384 226,350", stroke=INK, width=3)
+    svg.path("M150,318 C170,336 238,336 258,318", stroke="#6A68B0", width=3)
+    svg.path("M182,356 Q204,384 226,356", stroke=INK, width=3)
     x, y = 204, 396
     shaded(svg, f"M{x + 8},{y - 16} A17,17 0 1 0 {x + 8},{y + 16} A13,13 0 1 1 {x + 8},{y - 16} Z", GOLD, GOLD_SHADE, (2, 2))
     gem(svg, 150, 414, 10, "#9CF2D8", "#35B7A3")
