@@ -74,13 +74,18 @@ def eye(svg, eyes, pose, near, mode):
         svg.path(sclera, fill="#FFFFFF" if eyes.kind != "glow" else eyes.dark)
         sclera_clip = svg.clip([("path", dict(d=sclera))])
         with svg.g(clip_path=sclera_clip):
-            g = svg.linear([(0, eyes.dark), (0.55, eyes.dark), (1, eyes.light)], 0, iy - iris_r[1], 0, iy + iris_r[1],
-                           units="userSpaceOnUse")
             if eyes.kind == "glow":
                 svg.ellipse(ix, iy, iris_r[0], iris_r[1], fill=eyes.light)
                 svg.ellipse(ix, iy, iris_r[0] * 0.22, iris_r[1] * 0.7, fill=eyes.dark)
             else:
-                svg.ellipse(ix, iy, iris_r[0], iris_r[1], fill=g, stroke=INK, width=2 * pose.s)
+                # two tones: the dark iris with a light crescent along its lower edge
+                iris = f"M{ix - iris_r[0]},{iy} A{iris_r[0]},{iris_r[1]} 0 1 0 {ix + iris_r[0]},{iy} " \
+                       f"A{iris_r[0]},{iris_r[1]} 0 1 0 {ix - iris_r[0]},{iy} Z"
+                svg.path(iris, fill=eyes.light)
+                iris_clip = svg.clip([("path", dict(d=iris))])
+                with svg.g(clip_path=iris_clip):
+                    svg.ellipse(ix, iy - iris_r[1] * 0.22, iris_r[0] * 1.05, iris_r[1] * 0.95, fill=eyes.dark)
+                svg.path(iris, stroke=INK, width=2 * pose.s)
                 svg.ellipse(ix + 1 * pose.s, iy + h * 0.04, iris_r[0] * 0.5, iris_r[1] * 0.5, fill=INK, opacity=0.85)
                 # glints: the big one up-left, a small one down-right (the light is up-left for every eye)
                 svg.circle(ix - iris_r[0] * 0.38, iy - iris_r[1] * 0.38, w * 0.13, fill="#FFFFFF")
