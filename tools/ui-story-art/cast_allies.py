@@ -80,7 +80,7 @@ COMMANDER = dict(
 )
 
 
-# -- 剣聖リオン: silver hair in a long tail, a white coat, the greatsword's hilt over the shoulder ---------------------
+# -- 剣聖リオン: spiky silver hair, a white coat, a blue cape, the greatsword's hilt over the shoulder ---------------------
 HAIR_SILVER = ("#D5D9E3", "#A9AFBE")
 
 
@@ -95,15 +95,9 @@ def lion_back(svg, pose):
     svg.circle(356, 196, 4, fill="#FFF1B8")
     shaded(svg, "M282,300 C300,310 330,320 352,322 C360,322 362,336 354,338 C330,336 300,326 278,314 Z", GOLD,
            GOLD_SHADE, (3, 3))
-    cape(svg, BLUE_DARK, BLUE_DARK_SHADE)
-    # the tail of hair down his back
-    d = pose.d("M112,200 C78,240 62,310 72,380 C80,430 64,466 54,480 L118,480 C106,420 116,330 132,262 Z")
-    shaded(svg, d, HAIR_SILVER[0], HAIR_SILVER[1], (6, 4))
-    for dd in ("M104,270 C92,320 90,380 84,440", "M118,300 C110,350 108,400 100,460"):
-        svg.path(pose.d(dd), stroke=HAIR_SILVER[1], width=3)
-    tie = pose.d("M96,226 C104,214 124,214 132,226 L128,244 C118,236 106,236 98,244 Z")
-    shaded(svg, tie, BLUE, BLUE_SHADE, (2, 3))
-    d = pose.d("M98,230 C84,150 126,70 204,68 C274,68 316,116 308,190 L304,240 L110,250 Z")
+    cape(svg, BLUE, BLUE_SHADE)
+    d = pose.d("M94,230 L62,214 L86,192 L54,168 L88,156 L70,120 L108,118 L104,80 L146,92 C160,70 184,58 210,58 "
+               "L224,30 L240,64 C278,72 312,108 310,170 L306,236 Z")
     shaded(svg, d, HAIR_SILVER[0], HAIR_SILVER[1], (6, 6))
 
 
@@ -122,9 +116,10 @@ def lion_body(svg, pose):
 
 
 def lion_bangs(pose):
-    edge = [(304, 206), (300, 262), (278, 160), (270, 206), (250, 138), (236, 178), (214, 130), (176, 190),
-            (162, 150), (128, 222), (118, 184), (102, 232)]
-    return pose.d("M102,232 C86,146 128,66 204,66 C278,66 318,120 304,206 " + locks(edge, 0.12, start=edge[0], sweep=True)
+    # short and spiky like his battle figure, one long lock by the far cheek
+    edge = [(306, 200), (304, 248), (284, 148), (276, 190), (258, 126), (240, 176), (224, 120), (204, 178),
+            (186, 118), (164, 174), (150, 134), (128, 200), (120, 168), (104, 214)]
+    return pose.d("M104,214 C86,134 128,60 206,60 C280,60 320,114 306,200 " + locks(edge, 0.1, start=edge[0], sweep=True)
                   + " Z")
 
 
@@ -200,7 +195,7 @@ HAIR_DARKBROWN = ("#6E4A2C", "#4F3420")
 def gardo_back(svg, pose):
     # the plume
     d = pose.d("M196,58 C176,20 212,-6 262,10 C300,24 322,64 314,112 C300,80 278,62 250,58 C236,56 214,56 196,58 Z")
-    shaded(svg, d, BLUE, BLUE_SHADE, (5, 6))
+    shaded(svg, d, GOLD, GOLD_SHADE, (5, 6))
 
 
 def gardo_body(svg, pose):

@@ -128,15 +128,17 @@ VALESS_CROWN_EXPRESSIONS = dict(
 )
 
 
-# -- アーシャ: the witch of the forest: a great pointed hat, long lilac-silver hair, amber eyes ----------------------
-HAIR_LILAC = ("#DCD2F2", "#B2A4D8")
-INDIGO, INDIGO_SHADE = "#3C3A78", "#2B2A5A"
+# -- アーシャ: the witch of the forest: a great purple pointed hat, long black hair, amber eyes ----------------------
+# her battle unit's colours: black hair, a purple hat, a dark blue robe trimmed in gold
+HAIR_ASHA = ("#2F2A3A", "#201C29")
+INDIGO, INDIGO_SHADE = "#24508F", "#1A3A6B"
+HAT, HAT_SHADE = "#7B3F8C", "#5B2C6B"
 
 
 def asha_back(svg, pose):
     d = pose.d("M90,214 C80,150 120,86 204,84 C284,82 324,140 312,214 C326,300 330,380 318,480 L92,480 "
                "C78,380 80,300 90,214 Z")
-    shaded(svg, d, HAIR_LILAC[0], HAIR_LILAC[1], (6, 4))
+    shaded(svg, d, HAIR_ASHA[0], HAIR_ASHA[1], (6, 4))
 
 
 def asha_body(svg, pose):
@@ -146,7 +148,7 @@ def asha_body(svg, pose):
     d = "M140,300 C150,340 258,340 268,300 L296,350 C262,392 146,392 112,350 Z"
     shaded(svg, d, INDIGO, INDIGO_SHADE, (4, 6))
     svg.path("M116,352 C150,386 258,386 292,352", stroke=GOLD, width=4)
-    svg.path("M150,318 C170,336 238,336 258,318", stroke="#6A68B0", width=3)
+    svg.path("M150,318 C170,336 238,336 258,318", stroke="#7B3F8C", width=4)
     svg.path("M182,356 Q204,384 226,356", stroke=INK, width=3)
     x, y = 204, 396
     shaded(svg, f"M{x + 8},{y - 16} A17,17 0 1 0 {x + 8},{y + 16} A13,13 0 1 1 {x + 8},{y - 16} Z", GOLD, GOLD_SHADE, (2, 2))
@@ -155,7 +157,7 @@ def asha_body(svg, pose):
     # long locks in front of the shoulders
     for d in ("M100,250 C94,330 96,400 80,470 C104,466 118,430 124,396 C132,340 130,292 128,262 Z",
               "M292,250 C300,330 304,400 322,466 C298,462 286,424 280,392 C274,340 276,292 278,262 Z"):
-        shaded(svg, pose.d(d), HAIR_LILAC[0], HAIR_LILAC[1], (5, 5))
+        shaded(svg, pose.d(d), HAIR_ASHA[0], HAIR_ASHA[1], (5, 5))
 
 
 def asha_bangs(pose):
@@ -169,21 +171,23 @@ def asha_hat(svg, pose):
     # the brim, then the cone bent back to the left, a gold band and a star
     brim = pose.d("M24,178 C40,138 120,118 206,118 C292,118 372,136 388,172 C392,188 360,196 330,188 "
                   "C300,176 260,168 206,168 C150,168 104,178 76,192 C46,202 18,196 24,178 Z")
-    shaded(svg, brim, INDIGO, INDIGO_SHADE, (5, 7))
+    shaded(svg, brim, HAT, HAT_SHADE, (5, 7))
     cone = pose.d("M112,150 C120,104 140,64 176,40 C196,26 214,8 206,-4 C232,6 244,30 238,58 C246,96 276,124 296,150 "
                   "C240,132 166,132 112,150 Z")
-    shaded(svg, cone, INDIGO, INDIGO_SHADE, (8, 5))
+    shaded(svg, cone, HAT, HAT_SHADE, (8, 5))
     band = pose.d("M116,146 C170,128 244,128 294,146 L288,164 C238,148 170,148 120,164 Z")
     shaded(svg, band, GOLD, GOLD_SHADE, (2, 3))
     x, y = pose.p(252, 146)
     svg.path(poly_d(star_points(x, y, 15 * pose.s, 6.5 * pose.s)), fill="#FFF1B8", stroke=INK, width=2.4)
-    svg.path(pose.d("M140,128 C148,96 162,70 184,50"), stroke="#6A68B0", width=4)
-    svg.path(pose.d("M60,160 C110,140 160,134 206,132"), stroke="#6A68B0", width=3)
+    svg.path(pose.d("M140,128 C148,96 162,70 184,50"), stroke="#B36FC2", width=4)
+    svg.path(pose.d("M60,160 C110,140 160,134 206,132"), stroke="#B36FC2", width=3)
 
 
 ASHA = dict(
-    eyes=Eyes("#A0601A", "#FFD27A", w=42, h=52), brow=HAIR_LILAC[1], brow_thick=5, brow_lift=4,
-    back=asha_back, body=asha_body, bangs=asha_bangs, hair=HAIR_LILAC, front=asha_hat, pose=Pose(cy=216),
+    eyes=Eyes("#A0601A", "#FFD27A", w=42, h=52), brow=HAIR_ASHA[0], brow_thick=5, brow_lift=4,
+    back=asha_back, body=asha_body, bangs=asha_bangs, hair=HAIR_ASHA, pose=Pose(cy=216),
+    front=lambda svg, pose: (svg.path(pose.d("M150,176 C166,170 184,168 200,170"), stroke="#5A5070", width=4),
+                             asha_hat(svg, pose)),
 )
 ASHA_EXPRESSIONS = dict(
     normal=dict(eyes="half", brows="calm", mouth="smirk"),
