@@ -66,6 +66,25 @@ public sealed class UnitTestBed : IDisposable
         return camp;
     }
 
+    /// <summary>A body that only takes hits: a life (and a toughness) on a side's layer, no attack of its own.</summary>
+    public UnitLifeComponent Dummy(bool player, float x, float life = 1000f)
+    {
+        UnitLifeComponent made = null!;
+        Host.Build(() =>
+        {
+            var o = new SceneObject(player ? "AllyDummy" : "FoeDummy")
+            {
+                Layer = UnitLayers.Index(player ? UnitLayers.Player : UnitLayers.Enemy),
+            };
+            if (!player) o.Tag = "Enemy";
+            o.Transform.Position = new Vector3(x, 0f, 0f);
+            o.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 1f);
+            made = o.AddComponent<UnitLifeComponent>();
+            made.maxLife = life;
+        });
+        return made;
+    }
+
     public SceneObject WorldCanvas()
     {
         SceneObject canvas = null!;
