@@ -12,7 +12,7 @@ public sealed class UnitLifeUIComponent : Component
     [NotCopied] public Transform? thisTransform;
     public float yOffset;
 
-    // The last values shown: the label keeps them once the life component has gone at death.
+    // The values shown last; the text is rebuilt only when they change.
     private int shownLife = int.MinValue;
     private int shownMax = int.MinValue;
 
@@ -32,7 +32,8 @@ public sealed class UnitLifeUIComponent : Component
         if (!lifeUI.Exists() || thisTransform is null) return;
         var p = thisTransform.Position;
         WorldCanvasPosition.Place(lifeUI!.Transform, WorldCanvasPosition.Of(p.X, p.Y + yOffset));
-        if (uiText is null || !life.Exists()) return;
+        // A life component removed at death still holds its last values, so the label ends on them.
+        if (uiText is null || life is null) return;
         var current = (int)life!.life;
         var max = (int)life.maxLife;
         if (current == shownLife && max == shownMax) return;

@@ -9,11 +9,9 @@ public sealed class UnitWeaponShotComponent : Component
     public float yOffset = 1f;
     public Vector3 shotForce = new(1000f, 100f, 0f);
 
-    public void OnShot(SoundManager.SEData se) => StartCoroutine(Shot(se));
-
-    private IEnumerator<Wait?> Shot(SoundManager.SEData se)
+    public void OnShot(SoundManager.SEData se)
     {
-        if (weapon is null) yield break;
+        if (weapon is null) return;
         var position = Transform.Position;
         var shot = SceneObject.Instantiate(weapon, new Vector3(position.X, position.Y + yOffset, 0f));
         shot.GetComponent<Rigidbody2D>()?.AddForce(new Vector2(shotForce.X, shotForce.Y));
@@ -25,7 +23,7 @@ public sealed class UnitWeaponShotComponent : Component
             hit.effect = attacker?.HitEffect;
             hit.se = se;
         }
-        yield return new WaitForSeconds(hiddenTime);
-        if (shot.Exists() && shot.ActiveSelf) SceneObject.Destroy(shot);
+        // A removal timed by the projectile's own object: it still comes when the archer is gone by then.
+        SceneObject.Destroy(shot, hiddenTime);
     }
 }
