@@ -1,0 +1,44 @@
+using System.Numerics;
+using LaneCross.Engine;
+
+/// <summary>
+/// Puts a unit's rendered rig on its object when it wakes, with an animator on the object itself. A rig that has
+/// not been drawn yet gives a stand-in instead of a failure: the missing picture (magenta, logged once) with the
+/// unit controller's parameters, so the unit still walks, fights and dies.
+/// </summary>
+public sealed class UnitFigure : Component
+{
+    public const string UnitController = "art/clips/unit.controller";
+
+    /// <summary>The rig's resource name: "Units/Archer", "Enemies/Goblin", "Bosses/Borg".</summary>
+    public string rig = "";
+
+    /// <summary>Enemies face left: the rig is mirrored.</summary>
+    public bool faceLeft;
+
+    /// <summary>Added to every part's layer; units released later are raised further by the battle.</summary>
+    public int sortingBase;
+
+    public Animator? Animator { get; private set; }
+
+    protected override void Awake()
+    {
+        if (Animator is not null || rig.Length == 0) return;
+        Rig? drawn;
+        try { drawn = Resources.LoadRig(rig); }
+        catch (ResourceException) { drawn = null; }
+        Animator = drawn is not null ? RigBuilder.Build(SceneObject, drawn, faceLeft, sortingBase) : StandIn();
+    }
+
+    private Animator StandIn()
+    {
+        var figure = new SceneObject("figure", Transform);
+        var look = figure.AddComponent<SpriteRenderer>();
+        look.Sprite = Resources.LoadSprite(rig);
+        look.SortingOrder = sortingBase;
+        figure.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
+        var animator = AddComponent<Animator>();
+        animator.Controller = AnimatorControllerReader.Parse(Resources.LoadText(UnitController), UnitController, _ => null);
+        return animator;
+    }
+}
