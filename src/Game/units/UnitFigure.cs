@@ -38,7 +38,9 @@ public sealed class UnitFigure : Component
         look.SortingOrder = sortingBase;
         figure.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
         var animator = AddComponent<Animator>();
-        animator.Controller = AnimatorControllerReader.Parse(Resources.LoadText(UnitController), UnitController, _ => null);
+        // Each state plays an empty clip of the stand-in's own: the states change, nothing moves.
+        animator.Controller = AnimatorControllerReader.Parse(Resources.LoadText(UnitController), UnitController,
+            name => new AnimationClip(name, 0.5f, loop: name is "idle" or "walk"));
         return animator;
     }
 }

@@ -9,13 +9,21 @@ public sealed class UnitRangeAttackModel(float startRange, Transform thisTransfo
     public readonly Transform thisTransform = thisTransform;
     public readonly SceneObject? effect = effect;
 
+    // The same objects as the list: every report asks whether one is listed already.
+    private readonly HashSet<SceneObject> listed = [];
+
     public void SetTargetIfNeeded(SceneObject targetCanditade)
     {
-        if (UnitTargets.IsAttackArea(targetCanditade) || targetList.Contains(targetCanditade)) return;
-        if (targetCanditade.GetComponent<UnitLifeComponent>() is { life: > 0f }) targetList.Add(targetCanditade);
+        if (UnitTargets.IsAttackArea(targetCanditade) || listed.Contains(targetCanditade)) return;
+        if (targetCanditade.GetComponent<UnitLifeComponent>() is not { life: > 0f }) return;
+        targetList.Add(targetCanditade);
+        listed.Add(targetCanditade);
     }
 
-    public void removeTargetIfNeeded(SceneObject target) => targetList.Remove(target);
+    public void removeTargetIfNeeded(SceneObject target)
+    {
+        if (listed.Remove(target)) targetList.Remove(target);
+    }
 
     public bool EnableAttack() => HasTarget();
 
@@ -38,7 +46,13 @@ public sealed class UnitRangeAttackModel(float startRange, Transform thisTransfo
             life.ChangeLife(attack, magicAttack);
             UnitTargets.ShowEffect(effect, o);
         }
-        targetList.RemoveAll(o => !o.Exists() || o.GetComponent<UnitLifeComponent>() is not { life: >= 0f });
+        for (var i = targetList.Count - 1; i >= 0; i--)
+        {
+            var o = targetList[i];
+            if (o.Exists() && o.GetComponent<UnitLifeComponent>() is { life: >= 0f }) continue;
+            targetList.RemoveAt(i);
+            listed.Remove(o);
+        }
     }
 
     public void Attack(float attack, float magicAttack, float dicreaseToughness) => Attack(attack, magicAttack);

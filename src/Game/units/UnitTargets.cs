@@ -3,12 +3,20 @@ using LaneCross.Engine;
 /// <summary>The checks every attack model makes on a reported object.</summary>
 internal static class UnitTargets
 {
-    /// <summary>Another unit's attack area: reported alongside bodies and never a target.</summary>
-    public static bool IsAttackArea(SceneObject o) =>
-        Layers.LayerToName(o.Layer).Contains("Range", StringComparison.Ordinal);
+    private static readonly LayerNameFlag Range = new("Range");
+    private static readonly LayerNameFlag Player = new("Player");
+    private static readonly LayerNameFlag Enemy = new("Enemy");
 
-    public static bool IsOnLayer(SceneObject o, string name) =>
-        Layers.LayerToName(o.Layer).Contains(name, StringComparison.Ordinal);
+    /// <summary>Another unit's attack area: reported alongside bodies and never a target.</summary>
+    public static bool IsAttackArea(SceneObject o) => Range.Of(o.Layer);
+
+    /// <summary>Whether the object's layer name contains <paramref name="name"/> ("Player" or "Enemy").</summary>
+    public static bool IsOnLayer(SceneObject o, string name) => name switch
+    {
+        "Player" => Player.Of(o.Layer),
+        "Enemy" => Enemy.Of(o.Layer),
+        _ => Layers.LayerToName(o.Layer).Contains(name, StringComparison.Ordinal),
+    };
 
     /// <summary>Still there, with a life component whose life is above 0.</summary>
     public static bool IsAlive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] SceneObject? o) =>
@@ -17,5 +25,26 @@ internal static class UnitTargets
     public static void ShowEffect(SceneObject? effect, SceneObject at)
     {
         if (effect is not null) SceneObject.Instantiate(effect, at.Transform.Position, null, 0f);
+    }
+
+    /// <summary>
+    /// Whether a layer's name contains a word. Every report asks, so the answer is kept per layer until the layer
+    /// is renamed.
+    /// </summary>
+    private sealed class LayerNameFlag(string word)
+    {
+        private readonly string?[] checkedNames = new string?[Layers.Count];
+        private readonly bool[] flags = new bool[Layers.Count];
+
+        public bool Of(int layer)
+        {
+            var name = Layers.LayerToName(layer);
+            if (!ReferenceEquals(checkedNames[layer], name))
+            {
+                flags[layer] = name.Contains(word, StringComparison.Ordinal);
+                checkedNames[layer] = name;
+            }
+            return flags[layer];
+        }
     }
 }

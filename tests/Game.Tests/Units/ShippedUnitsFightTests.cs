@@ -20,7 +20,12 @@ public sealed class ShippedUnitsFightTests : IDisposable
         bed.Base(false, 8f, 500f);
     }
 
-    public void Dispose() => bed.Dispose();
+    public void Dispose()
+    {
+        var errors = bed.Host.World.CallbackErrorCount;
+        bed.Dispose();
+        Assert.Equal(0, errors);
+    }
 
     private SceneObject Release(string path, float x, float life, float attack, float magicAttack = 0f, float range = 1f, float speed = 1f)
     {

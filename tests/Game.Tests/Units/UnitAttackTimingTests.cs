@@ -144,4 +144,27 @@ public sealed class UnitAttackTimingTests : IDisposable
         Assert.False(victim.Toughness.IsKnockBack);
         Assert.Equal(10f, victim.Toughness.toughness);
     }
+
+    [Fact]
+    public void A_healer_at_full_life_is_not_its_own_target_and_walks_on()
+    {
+        var healer = bed.Unit(true, 0f, UnitAttackController.AttackType.Heal, range: 2f, tune: u => u.Move.speed = 1f);
+
+        bed.Host.StepSeconds(1f);
+
+        Assert.True(healer.Position.X > 0.8f);
+        Assert.Null(((UnitHealModel)healer.Attack.model!).target);
+    }
+
+    [Fact]
+    public void A_hurt_healer_alone_heals_itself_every_cycle()
+    {
+        var healer = bed.Unit(true, 0f, UnitAttackController.AttackType.Heal, range: 2f, tune: u => u.Attack.attack = -10f);
+        bed.Host.Step();
+        healer.Life.life = 50f;
+
+        bed.Host.StepSeconds(2.6f);
+
+        Assert.Equal(70f, healer.Life.life);
+    }
 }

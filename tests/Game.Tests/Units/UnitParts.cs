@@ -26,7 +26,6 @@ public sealed class UnitParts
         root.Transform.Position = new Vector3(x, 0f, 0f);
         var body = root.AddComponent<BoxCollider2D>();
         body.Size = new Vector2(0.5f, 1f);
-        root.AddComponent<Rigidbody2D>().IsKinematic = true;
         var animator = root.AddComponent<Animator>();
         animator.Controller = UnitTestBed.UnitController();
         root.AddComponent<UnitAnimatorComponent>();
