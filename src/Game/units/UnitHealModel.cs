@@ -9,19 +9,21 @@ public sealed class UnitHealModel : UnitAttackController.IUnitAttackController
     public readonly SceneObject self;
     public readonly UnitLifeComponent? selfLife;
     public readonly string enemyLayerName;
+    private readonly Func<SceneObject, bool> isEnemy;
 
     public UnitHealModel(SceneObject self, SceneObject? effect, string enemyLayerName)
     {
         this.self = self;
         this.effect = effect;
         this.enemyLayerName = enemyLayerName;
+        isEnemy = UnitTargets.LayerTest(enemyLayerName);
         selfLife = self.GetComponent<UnitLifeComponent>();
     }
 
     public void SetTargetIfNeeded(SceneObject targetCanditade)
     {
         if (UnitTargets.IsAttackArea(targetCanditade)) return;
-        if (UnitTargets.IsOnLayer(targetCanditade, enemyLayerName))
+        if (isEnemy(targetCanditade))
         {
             enemy = targetCanditade;
             return;

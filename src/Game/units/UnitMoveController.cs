@@ -15,6 +15,9 @@ public sealed class UnitMoveController : Component
     [NotCopied] public SceneObject? basecamp;
     public float disableDistanceBetweenBasecamp = 1.5f;
 
+    // What "walk" was last set to; only this component sets it, so the animator need not be asked every frame.
+    private bool? walking;
+
     protected override void Start()
     {
         uac = GetComponent<UnitAttackController>();
@@ -49,7 +52,9 @@ public sealed class UnitMoveController : Component
 
     private void SetWalk(bool on)
     {
-        if (anim is not null && anim.GetBool("walk") != on) anim.SetBool("walk", on);
+        if (anim is null || walking == on) return;
+        walking = on;
+        if (anim.GetBool("walk") != on) anim.SetBool("walk", on);
     }
 
     private SceneObject? OpposingBase()

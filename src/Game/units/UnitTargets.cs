@@ -10,12 +10,12 @@ internal static class UnitTargets
     /// <summary>Another unit's attack area: reported alongside bodies and never a target.</summary>
     public static bool IsAttackArea(SceneObject o) => Range.Of(o.Layer);
 
-    /// <summary>Whether the object's layer name contains <paramref name="name"/> ("Player" or "Enemy").</summary>
-    public static bool IsOnLayer(SceneObject o, string name) => name switch
+    /// <summary>A test of whether an object's layer name contains <paramref name="name"/>, made once per model.</summary>
+    public static Func<SceneObject, bool> LayerTest(string name) => name switch
     {
-        "Player" => Player.Of(o.Layer),
-        "Enemy" => Enemy.Of(o.Layer),
-        _ => Layers.LayerToName(o.Layer).Contains(name, StringComparison.Ordinal),
+        "Player" => static o => Player.Of(o.Layer),
+        "Enemy" => static o => Enemy.Of(o.Layer),
+        _ => o => Layers.LayerToName(o.Layer).Contains(name, StringComparison.Ordinal),
     };
 
     /// <summary>Still there, with a life component whose life is above 0.</summary>

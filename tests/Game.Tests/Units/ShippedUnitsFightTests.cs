@@ -101,4 +101,17 @@ public sealed class ShippedUnitsFightTests : IDisposable
         Assert.Equal(470f, near.GetComponent<UnitLifeComponent>()!.life);
         Assert.Equal(470f, far.GetComponent<UnitLifeComponent>()!.life);
     }
+
+    [Fact]
+    public void Every_effect_plays_once_and_removes_itself()
+    {
+        var effects = Templates.Paths.Where(p => p.StartsWith("Prefabs/Effect/", StringComparison.Ordinal)).ToList();
+        var made = new List<SceneObject>();
+        bed.Host.Build(() => made.AddRange(effects.Select(e => SceneObject.Instantiate(Templates.Get(e), Vector3.Zero))));
+
+        bed.Host.StepSeconds(3f);
+
+        Assert.Equal(11, effects.Count);
+        Assert.All(made, e => Assert.False(e.Exists(), e.Name));
+    }
 }
