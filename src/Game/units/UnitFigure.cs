@@ -10,6 +10,8 @@ public sealed class UnitFigure : Component
 {
     public const string UnitController = "art/clips/unit.controller";
 
+    private static readonly Vector2 StandInSize = new(0.6f, 1.4f);
+
     /// <summary>The rig's resource name: "Units/Archer", "Enemies/Goblin", "Bosses/Borg".</summary>
     public string rig = "";
 
@@ -36,7 +38,10 @@ public sealed class UnitFigure : Component
         var look = figure.AddComponent<SpriteRenderer>();
         look.Sprite = Resources.LoadSprite(rig);
         look.SortingOrder = sortingBase;
-        figure.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
+        // Sized as a soldier stands, so the gap is plain without hiding its neighbours.
+        var size = look.Sprite.Size;
+        if (size.X > 0f && size.Y > 0f) figure.Transform.LocalScale = new Vector3(StandInSize.X / size.X, StandInSize.Y / size.Y, 1f);
+        figure.Transform.LocalPosition = new Vector3(0f, StandInSize.Y / 2f, 0f);
         var animator = AddComponent<Animator>();
         // Each state plays an empty clip of the stand-in's own: the states change, nothing moves.
         animator.Controller = AnimatorControllerReader.Parse(Resources.LoadText(UnitController), UnitController,
