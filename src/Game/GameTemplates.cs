@@ -15,6 +15,24 @@ public static class GameTemplates
         Templates.RegisterDefinitions(DefinitionFolder);
     }
 
+    /// <summary>
+    /// <see cref="Register"/> for the game's start: a broken definition is logged with each file and line, and the
+    /// game goes on without the templates it could not read (a battle then reports the one it misses).
+    /// </summary>
+    public static bool RegisterAtStart()
+    {
+        try
+        {
+            Register();
+            return true;
+        }
+        catch (Exception e) when (e is DefinitionException or ResourceException)
+        {
+            Log.Error("The game's templates could not be read:\n" + e.Message);
+            return false;
+        }
+    }
+
     /// <summary>What the definitions name: the layers, the game's components, animation sets and code-built templates.</summary>
     public static void PrepareDefinitions()
     {
