@@ -3,6 +3,9 @@ using LaneCross.Engine;
 public sealed partial class UnitAttackController
 {
     private const float RecoveryTime = 0.3f;
+    private static readonly WaitForSeconds Recovery = new(RecoveryTime);
+    [NotCopied] private WaitForSeconds? windUp;
+    [NotCopied] private WaitForSeconds? rest;
 
     protected override void Start()
     {
@@ -33,12 +36,12 @@ public sealed partial class UnitAttackController
         attacking = true;
         isInterval = true;
         anim?.SetTrigger("attack");
-        yield return new WaitForSeconds(happenAttackTime);
+        yield return ReusedWait.Of(ref windUp, happenAttackTime);
 
         Hit();
-        yield return new WaitForSeconds(RecoveryTime);
+        yield return Recovery;
         attacking = false;
-        yield return new WaitForSeconds(interval - RecoveryTime);
+        yield return ReusedWait.Of(ref rest, interval - RecoveryTime);
         isInterval = false;
     }
 

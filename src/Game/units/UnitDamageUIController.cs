@@ -15,6 +15,7 @@ public sealed class UnitDamageUIController : Component
 
     private static readonly Color DamageColor = new(1f, 1f, 1f, 1f);
     private const float PopupTime = 1f;
+    private static readonly WaitForSeconds PopupLife = new(PopupTime);
 
     protected override void Start()
     {
@@ -41,7 +42,7 @@ public sealed class UnitDamageUIController : Component
             text.Color = color;
         }
         Rise(popup, WorldCanvasPosition.Of(p.X, p.Y + yOffset + moveY).Y);
-        yield return new WaitForSeconds(PopupTime);
+        yield return PopupLife;
         if (popup.Exists()) SceneObject.Destroy(popup);
     }
 

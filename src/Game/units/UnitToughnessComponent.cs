@@ -14,6 +14,7 @@ public sealed class UnitToughnessComponent : Component
 
     [NotCopied] private UnitMoveController? mover;
     [NotCopied] private UnitAnimatorComponent? animator;
+    [NotCopied] private WaitForSeconds? knockback;
 
     public float toughness
     {
@@ -38,7 +39,7 @@ public sealed class UnitToughnessComponent : Component
         _toughnes = maxToughness;
         animator?.anim?.SetTrigger("hit");
         IsKnockBack = true;
-        yield return new WaitForSeconds(knockbackTime);
+        yield return ReusedWait.Of(ref knockback, knockbackTime);
         IsKnockBack = false;
     }
 
