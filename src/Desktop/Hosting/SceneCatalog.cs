@@ -9,6 +9,7 @@ internal static class SceneCatalog
     public static void RegisterAll()
     {
         GameScenes.Register();
+        GameTemplates.RegisterAtStart();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         SceneManager.Register(ToneScene.Name, ToneScene.Build);
         SceneManager.Register(SoundCheckScene.Name, SoundCheckScene.Build);

@@ -10,7 +10,7 @@ public sealed class ShippedDefinitionTests
     {
         EngineState.Reset();
         Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        ComponentTypes.Register(typeof(GameDataManager).Assembly);
+        GameTemplates.PrepareDefinitions();
     }
 
     [Fact]

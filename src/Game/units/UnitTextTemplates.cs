@@ -1,0 +1,30 @@
+using System.Numerics;
+using LaneCross.Engine;
+
+/// <summary>
+/// The texts units put on the world canvas: the rising number of a hit or heal, and the life label. They are
+/// interface elements, so they are built here rather than written as definitions.
+/// </summary>
+public static class UnitTextTemplates
+{
+    public const string DamagePopup = "Prefabs/UI/DamagePopup";
+    public const string LifeLabel = "Prefabs/UI/LifeLabel";
+
+    public static void Register()
+    {
+        Templates.Register(DamagePopup, () => Build("DamagePopup", 22, new Vector2(160f, 32f)));
+        Templates.Register(LifeLabel, () => Build("LifeLabel", 14, new Vector2(160f, 20f)));
+    }
+
+    private static SceneObject Build(string name, int fontSize, Vector2 size)
+    {
+        var root = new SceneObject(name, null, rect: true);
+        root.RectTransform!.SizeDelta = size;
+        var text = root.AddComponent<Text>();
+        text.FontSize = fontSize;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        text.RaycastTarget = false;
+        return root;
+    }
+}
