@@ -1,0 +1,72 @@
+using LaneCross.Engine;
+
+public sealed partial class UnitAttackController
+{
+    private const float RecoveryTime = 0.3f;
+
+    protected override void Start()
+    {
+        anim = GetComponent<UnitAnimatorComponent>()?.anim;
+        model = attackType switch
+        {
+            AttackType.Archer => new UnitArcherModel(),
+            AttackType.Heal => new UnitHealModel(SceneObject, HitEffect, HealEnemyLayerName()),
+            AttackType.Single => new UnitSingleAttackModel(Transform, HitEffect),
+            _ => new UnitRangeAttackModel(AttackStartRange, Transform, HitEffect),
+        };
+    }
+
+    protected override void Update()
+    {
+        if (model is null || attacking || isInterval || !model.EnableAttack()) return;
+        attackCoroutine = StartCoroutine(AttackSequence());
+    }
+
+    private string HealEnemyLayerName() =>
+        Layers.LayerToName(SceneObject.Layer).Contains("Player", StringComparison.Ordinal) ? "Enemy" : "Player";
+
+    private IEnumerator<Wait?> AttackSequence()
+    {
+        if (BattleState.Scale == 0f) yield break;
+        if (model is null || !model.HasTarget()) yield break;
+
+        attacking = true;
+        isInterval = true;
+        anim?.SetTrigger("attack");
+        yield return new WaitForSeconds(happenAttackTime);
+
+        Hit();
+        yield return new WaitForSeconds(RecoveryTime);
+        attacking = false;
+        yield return new WaitForSeconds(interval - RecoveryTime);
+        isInterval = false;
+    }
+
+    private void Hit()
+    {
+        if (attackType == AttackType.Archer)
+        {
+            SendMessage("OnShot", se);
+            return;
+        }
+
+        if (!BattleState.HasFinished) PlayHitSound();
+        model!.Attack(attack, magicAttack, decreaseToughness);
+    }
+
+    private void PlayHitSound()
+    {
+        if (se != SoundManager.SEData.None)
+        {
+            SoundManager.instance.PlaySE(se, soundChannel);
+            return;
+        }
+
+        switch (attackType)
+        {
+            case AttackType.Single: SoundManager.instance.PlaySE(SoundManager.SEData.Hit, 3); break;
+            case AttackType.Range: SoundManager.instance.PlaySE(SoundManager.SEData.Fire, 2); break;
+            case AttackType.Heal: SoundManager.instance.PlaySE(SoundManager.SEData.Heal, 1); break;
+        }
+    }
+}
