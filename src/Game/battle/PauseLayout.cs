@@ -23,11 +23,11 @@ public sealed class PauseLayout : IScreenLayout
         resume.AddComponent<DefaultButton>();
         resume.AddComponent<BackButton>();
         UISkin.FocusRing(resume);
-        KeyHint.Under(resume, "Enter / Space / Esc");
+        KeyHint.Under(resume.SceneObject, "Enter / Space / Esc");
 
         var retry = UISkin.ReturnButton(panel, "Retry", Place.Top(0, -202, 300, 64), RetryCaption);
         retry.OnClick.AddListener(menu.OnClickRestart);
-        KeyHint.Under(retry, "R");
+        KeyHint.Under(retry.SceneObject, "R");
 
         var quit = UISkin.ReturnButton(panel, "Quit", Place.Top(0, -300, 300, 64), QuitCaption);
         quit.OnClick.AddListener(menu.OnClickQuit);
