@@ -43,7 +43,11 @@ public sealed partial class CameraMoveController : Component
         KeepInsideLimits(view);
     }
 
-    /// <summary>Keeps the markers at or beyond the margin lines; a field narrower than the view stays centred.</summary>
+    /// <summary>
+    /// Keeps the markers at or beyond the margin lines; a field narrower than the view between them stays centred.
+    /// Whether it fits is asked of its width, not of where the markers are now: after a drag has put one marker on
+    /// its line, asking of their places would flip the camera between the two lines every frame.
+    /// </summary>
     public void KeepInsideLimits(Camera camera)
     {
         var leftX = leftLimit!.Transform.Position.X;
@@ -52,7 +56,7 @@ public sealed partial class CameraMoveController : Component
         var rx = camera.WorldToViewportPoint(rightLimit.Transform.Position).X;
         var m = cameraMoveLimitOffsset;
         var position = camera.Transform.Position;
-        if (lx > m && rx < 1f - m) position.X = (leftX + rightX) / 2f;
+        if (rx - lx < 1f - 2f * m) position.X = (leftX + rightX) / 2f;
         else if (lx > m) position.X += leftX - camera.ViewportToWorldPoint(new Vector3(left, 0f)).X;
         else if (rx < 1f - m) position.X += rightX - camera.ViewportToWorldPoint(new Vector3(right, 0f)).X;
         else return;

@@ -17,6 +17,9 @@ public static class FixtureUnits
     public const string OtherFoe = "TestFoe2";
     public const float SpellDamage = 100f;
 
+    /// <summary>The sorting order of a unit's one sprite in the template.</summary>
+    public const int LookOrder = 1;
+
     public static string CardPrefab(int unitId) => "Test" + unitId;
 
     public static void Register(SQLiteConnection db)
@@ -54,6 +57,7 @@ public static class FixtureUnits
         root.AddComponent<UnitMoveController>().direction = new Vector3(player ? 1f : -1f, 0f, 0f);
         root.AddComponent<UnitToughnessComponent>().maxToughness = 10f;
         root.AddComponent<UnitEventController>();
+        new SceneObject("Look", root.Transform).AddComponent<SpriteRenderer>().SortingOrder = LookOrder;
         var area = new SceneObject(GameUtils.AttackRangeName, root.Transform)
         {
             Layer = UnitLayers.Index(player ? UnitLayers.PlayerRange : UnitLayers.EnemyRange),
