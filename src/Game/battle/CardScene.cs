@@ -13,7 +13,6 @@ public static class CardScene
     public static void Build()
     {
         UnitLayers.Apply();
-        GameTemplates.Register();
 
         var hud = BattleHudLayout.Build();
         BattleFieldLayout.Camera(hud.CardFrame);
