@@ -5,6 +5,9 @@ using LaneCross.Engine;
 public static class BattleTemplates
 {
     public const string SummonClip = "Effects/summon";
+
+    /// <summary>The shipped effect definition, used when it is there.</summary>
+    public const string SummonTemplate = "Prefabs/Effect/Summon";
     public static readonly Vector2 CardSize = new(120f, 160f);
 
     /// <summary>A card of the hand: its face (the card picture), the cost on a badge at the top left, a thin rim.</summary>
@@ -30,7 +33,7 @@ public static class BattleTemplates
         var root = new SceneObject("LifeLabel", null, rect: true);
         root.RectTransform!.SizeDelta = new Vector2(240f, 40f);
         var text = root.AddComponent<Text>();
-        text.FontSize = 30;
+        text.FontSize = 20;
         text.Alignment = TextAnchor.MiddleCenter;
         text.Color = Color.White;
         text.RaycastTarget = false;

@@ -32,7 +32,8 @@ public sealed partial class CardManager
         card.played = true;
         SoundManager.instance.PlaySE(SoundManager.SEData.Syoukan, 0);
         coinData.coin.Value = cost.CulcurateCost(coinData.coin.Value);
-        unit!.SetActive(true);
+        Log.Info($"Summoned {unit!.Name} from slot {card.index + 1} for {cost.cost} mana.");
+        unit.SetActive(true);
         unit.Transform.Position = startPosition;
         GameUtils.SetUnitOrderInLayer(unit, instanceUnitCount * SummonOrderStep);
         instanceUnitCount++;

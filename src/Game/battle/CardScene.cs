@@ -68,6 +68,8 @@ public static class CardScene
         hand.deckCount = hud.DeckCount;
         hand.buttonPrefab = BattleTemplates.CardButton();
         hand.startPosition = BattleField.SummonPoint;
-        hand.effect = BattleTemplates.SummonEffect();
+        hand.effect = Templates.Exists(BattleTemplates.SummonTemplate)
+            ? Resources.LoadTemplate(BattleTemplates.SummonTemplate)
+            : BattleTemplates.SummonEffect();
     }
 }

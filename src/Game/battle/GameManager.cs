@@ -59,7 +59,8 @@ public sealed partial class GameManager : Component
         // Paused under the banner, the battle keeps still and resumes at this speed.
         time.RunAt(1f);
         time.FastFoward?.OnValueChanged.AddListener(time.OnClickFastForward);
-        if (OptionData.GetSpeed2x()) time.ToggleFastForward(false);
+        // The toggle decides: off when the option asked for double speed, or when it was flipped during the banner.
+        if (time.FastFoward is { IsOn: false }) time.ToggleFastForward(false);
     }
 
     // Without a quest (the scene started on its own) the battle plays the common battle music.

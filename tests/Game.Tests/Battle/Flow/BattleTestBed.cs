@@ -17,11 +17,15 @@ public sealed class BattleTestBed : IDisposable
     public const string SmallStage = "500\ntime,note,name,attack,maxLife,defense,agility,toughnes,decreaseToughness,magicDefense,magicAttack\n" +
         "0,foe,TestFoe,5,50,0,1,10,3,0,0\n1,foe,TestFoe,5,50,0,1,10,3,0,0\n";
 
+    public const int Seed = 7;
+
     private readonly DataTestBed data = new();
 
     public BattleTestBed()
     {
         SilentBattleSound.Register();
+        // The same hand every run: a failure shows again when run again.
+        StackList.ShuffleRandom = new Random(Seed);
         UnitLayers.Apply();
         FixtureUnits.Register(data.Db);
         GameScenes.Register();
@@ -114,7 +118,11 @@ public sealed class BattleTestBed : IDisposable
     /// <summary>Long enough for a dialog to open or close.</summary>
     public void Settle() => Host.StepSeconds(0.5f);
 
-    public void Dispose() => data.Dispose();
+    public void Dispose()
+    {
+        StackList.ShuffleRandom = new Random();
+        data.Dispose();
+    }
 
     private static SceneObject Child(SceneObject parent, string name)
     {

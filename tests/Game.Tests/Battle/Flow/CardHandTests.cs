@@ -46,6 +46,7 @@ public sealed class CardHandTests : IDisposable
     [Fact]
     public void A_played_card_pays_its_cost_releases_its_unit_at_the_summoning_point_and_deals_the_next_into_its_slot()
     {
+        SaveDeck((19, 5), (7, 5), (9, 5));
         bed.StartQuest(1, 1);
         bed.Coin.coin.Value = 300f;
         var card = Slot(2);
@@ -60,7 +61,7 @@ public sealed class CardHandTests : IDisposable
         Assert.Equal(1, bed.Hand.instanceUnitCount);
         var next = Slot(2);
         Assert.NotSame(card, next);
-        Assert.Equal(14, bed.Hand.deck.Count);
+        Assert.Equal(9, bed.Hand.deck.Count);
         bed.Host.StepSeconds(0.6f);
         Assert.False(card.Exists());
         Assert.Equal(CardManager.CalculateButtonPosition(2), ((RectTransform)next.Transform).AnchoredPosition);
@@ -69,6 +70,7 @@ public sealed class CardHandTests : IDisposable
     [Fact]
     public void A_second_click_on_a_card_on_its_way_out_charges_nothing_and_deals_nothing()
     {
+        SaveDeck((19, 5), (7, 5), (9, 5));
         bed.StartQuest(1, 1);
         bed.Coin.coin.Value = 300f;
         var card = Slot(0);
@@ -80,7 +82,7 @@ public sealed class CardHandTests : IDisposable
         bed.Hand.Play(card);
 
         Assert.InRange(bed.Coin.coin.Value, mana - 0.01f, mana + 5f);
-        Assert.Equal(14, bed.Hand.deck.Count);
+        Assert.Equal(9, bed.Hand.deck.Count);
         Assert.Equal(1, bed.Hand.instanceUnitCount);
     }
 

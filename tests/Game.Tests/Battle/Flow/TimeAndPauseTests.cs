@@ -84,6 +84,17 @@ public sealed class TimeAndPauseTests : IDisposable
     }
 
     [Fact]
+    public void A_toggle_flipped_during_the_banner_is_the_speed_the_battle_starts_at()
+    {
+        bed.LoadQuest(1, 1);
+        bed.Click(SpeedToggle);
+        Assert.Equal(0f, Time.Scale);
+
+        bed.RunBanner();
+        Assert.Equal(2f, Time.Scale);
+    }
+
+    [Fact]
     public void The_clock_runs_two_battle_seconds_a_second_at_double_speed_and_stands_while_paused()
     {
         bed.StartQuest(1, 1);
