@@ -15,6 +15,11 @@ public sealed class BattleKeys : Component
     public Button? levelUpButton;
     public PauseMenuComponent? pauseMenu;
 
+    // The driver sits on this object: asked every frame, it is looked up once.
+    [NotCopied] private GameManager? driver;
+
+    protected override void Awake() => driver = GetComponent<GameManager>();
+
     protected override void LateUpdate()
     {
         var time = TimeControl.Instance;
@@ -35,9 +40,9 @@ public sealed class BattleKeys : Component
         if (Input.GetKeyDown(Key.Space) || escape) stopButton?.Press();
     }
 
-    private static bool Running() => SceneObject.FindObjectOfType<GameManager>() is { hasStarted: true };
+    private bool Running() => driver is { hasStarted: true };
 
-    private static bool Finished() => SceneObject.FindObjectOfType<GameManager>() is { hasFinish: true };
+    private bool Finished() => driver is { hasFinish: true };
 
     private static bool ScreensUp() => UIManager.instance is { } screens && (screens.overlay.Exists() || screens.TakesBackKey);
 
