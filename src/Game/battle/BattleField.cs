@@ -12,6 +12,9 @@ public static class BattleField
     public const float SummonX = -14f;
     public const float CameraY = 2f;
     public const float CameraSize = 5f;
+
+    /// <summary>The battle opens on the camp, standing at about a third of the view with the field ahead of it.</summary>
+    public const float CameraStartX = -11.5f;
     public const float BackgroundY = 2f;
 
     public const float PlayerCampLife = 1000f;

@@ -19,7 +19,7 @@ public static class BattleFieldLayout
     public static CameraMoveController Camera(RectTransform? cardFrame)
     {
         var camera = new SceneObject(CameraName) { Tag = LaneCross.Engine.Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(-BattleField.LimitX, BattleField.CameraY, -10f);
+        camera.Transform.Position = new Vector3(BattleField.CameraStartX, BattleField.CameraY, -10f);
         var view = camera.AddComponent<Camera>();
         view.OrthographicSize = BattleField.CameraSize;
         view.BackgroundColor = Sky;

@@ -36,11 +36,12 @@ public sealed class BattleCameraTests : IDisposable
     }
 
     [Fact]
-    public void At_the_start_the_camp_end_of_the_field_sits_on_the_left_margin()
+    public void The_battle_opens_on_the_camp_with_the_field_ahead_of_it()
     {
         bed.StartQuest(1, 1);
         var camera = Camera.Main!;
-        Assert.Equal(0.2f, camera.WorldToViewportPoint(new Vector3(-BattleField.LimitX, 0, 0)).X, 3);
+        Assert.InRange(camera.WorldToViewportPoint(BattleField.PlayerBase).X, 0.25f, 0.4f);
+        Assert.True(camera.WorldToViewportPoint(new Vector3(-BattleField.LimitX, 0, 0)).X <= 0.2f);
     }
 
     [Fact]
