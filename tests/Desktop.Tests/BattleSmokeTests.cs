@@ -4,9 +4,10 @@ namespace LaneCross.Desktop.Tests;
 
 public class BattleSmokeTests
 {
-    // The banner holds the battle for its first 1.7 s (about 52 frames); the keys come after it.
+    // The banner holds the battle for its first 1.7 s (about 52 frames); the keys come after it, far enough apart
+    // that the mana covers any card of the initial deck each time.
     private const string PressOneTwoThree =
-        "70 key down Digit1\n71 key up Digit1\n80 key down Digit2\n81 key up Digit2\n90 key down Digit3\n91 key up Digit3\n";
+        "150 key down Digit1\n151 key up Digit1\n250 key down Digit2\n251 key up Digit2\n350 key down Digit3\n351 key up Digit3\n";
 
     [UnitTemplatesTheory]
     [InlineData("1136x640")]
@@ -18,7 +19,7 @@ public class BattleSmokeTests
         File.WriteAllText(script, PressOneTwoThree);
         string shot = Path.Combine(scratch.Path, "battle.png");
 
-        var run = GameProcess.Run(["--quest", "1-1", "--frames", "150", "--input", script, "--screenshot", shot, "--window", window,
+        var run = GameProcess.Run(["--quest", "1-1", "--frames", "400", "--input", script, "--screenshot", shot, "--window", window,
             "--data-dir", Path.Combine(scratch.Path, "data")], new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
