@@ -98,6 +98,19 @@ public sealed class BattleCameraTests : IDisposable
     }
 
     [Fact]
+    public void The_result_page_keeps_the_camera_still()
+    {
+        bed.BreakEnemyBase();
+        bed.Host.PointerDown(At(300, 560));
+        bed.Host.PointerMove(At(200, 560));
+        bed.Host.PointerUp(At(200, 560));
+        bed.Host.Feed(InputEvent.KeyDown(Key.Left));
+        bed.Host.Step(10);
+
+        Assert.Equal(0f, X, 3);
+    }
+
+    [Fact]
     public void A_pinch_of_four_frames_does_not_zoom_and_a_longer_one_stops_at_the_limits()
     {
         Pinch(frames: 4, from: 100, step: 120);

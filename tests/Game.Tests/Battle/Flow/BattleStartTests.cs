@@ -27,4 +27,17 @@ public sealed class BattleStartTests : IDisposable
         bed.Host.StepSeconds(1f);
         Assert.InRange(bed.Time.currentTime.Value, 0.9f, 1.1f);
     }
+
+    [Fact]
+    public void A_quest_asked_for_that_does_not_exist_opens_the_title_instead_and_says_so()
+    {
+        GameScenes.StartAtQuest(new Talvor.Data.StageQuestData(99, 1));
+        bed.Host.LoadScene(GameScenes.Boot);
+        bed.Host.RethrowCallbackErrors = true;
+        bed.Host.Step(2);
+
+        Assert.Equal(GameScenes.Title, SceneManager.ActiveSceneName);
+        Assert.Contains(bed.Data.Errors, e => e.Contains("no quest 99-1"));
+        Assert.Null(GameDataManager.instance!.quest);
+    }
 }
