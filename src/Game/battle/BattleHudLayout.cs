@@ -36,9 +36,12 @@ public static class BattleHudLayout
         var coinText = mana.Label("CoinText", Place.Fill(56, 4, 10, 4), "0/0", 30, TextAnchor.MiddleLeft);
 
         var upgrade = BattleSkin.Button(canvas, "LevelUp", Place.BottomLeft(81, 84, 128, 128), BattleSkin.Upgrade, null);
-        upgrade.SceneObject.Label("Caption", Place.Centre(0, 6, 120, 40), "強化", 28);
+        // The picture has the level badge centred at (24, 22) and the cost plate at (64, 101), from its top left.
+        var pictured = BattleSkin.Picture(BattleSkin.Upgrade) is not null;
+        if (!pictured) upgrade.SceneObject.Label("Caption", Place.Centre(0, 6, 120, 40), "強化", 28);
         var level = upgrade.SceneObject.Label("Level", Place.TopLeft(4, -4, 40, 36), "1", 24);
-        var cost = upgrade.SceneObject.Label("Cost", Place.Bottom(8, 10, 100, 30), "0", 24);
+        if (pictured) BattleSkin.Image(upgrade.SceneObject, "CostIcon", Place.TopLeft(14, -89, 24, 24), BattleSkin.Mana, BattleSkin.ManaBlue).RaycastTarget = false;
+        var cost = upgrade.SceneObject.Label("Cost", Place.TopLeft(40, -86, 64, 30), "0", 22);
         KeyHint.Corner(upgrade.SceneObject, "U").SceneObject.Transform.SetAsLastSibling();
 
         canvas.Label("Clock", Place.Top(0, -12, 240, 40), "00'00\"00", 30).SceneObject.AddComponent<BattleClockLabel>();

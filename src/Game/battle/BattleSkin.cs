@@ -13,6 +13,7 @@ public static class BattleSkin
     public const string Upgrade = "Textures/ui/button_upgrade";
     public const string Hud = "Textures/ui/panel_hud";
     public const string Mana = "Textures/ui/icon_mana";
+    public const string CardFrame = "Textures/ui/card_frame_";
 
     public static readonly Color HandBand = new(0.05f, 0.06f, 0.12f, 0.55f);
     public static readonly Color CardFace = new(0.78f, 0.74f, 0.64f);
@@ -43,5 +44,17 @@ public static class BattleSkin
         var sprite = Picture(picture);
         var button = parent.Button(name, place, sprite is null ? plainCaption : null, fontSize, sprite is null ? Control : Color.White, sprite);
         return button;
+    }
+
+    /// <summary>Puts the frame of <paramref name="rarity"/> on a dealt card; its badge then carries the cost.</summary>
+    public static void FrameCard(SceneObject card, int rarity)
+    {
+        if (Picture(CardFrame + rarity) is not { } frame) return;
+        if (card.Transform.Find("Frame")?.Owner.GetComponent<Image>() is { } image)
+        {
+            image.Sprite = frame;
+            image.Color = Color.White;
+        }
+        card.Transform.Find("Badge")?.Owner.SetActive(false);
     }
 }

@@ -9,8 +9,15 @@ public static class BattleTemplates
     /// <summary>The shipped effect definition, used when it is there.</summary>
     public const string SummonTemplate = "Prefabs/Effect/Summon";
     public static readonly Vector2 CardSize = new(120f, 160f);
+    public static readonly Vector2 FrameSize = new(128f, 168f);
 
-    /// <summary>A card of the hand: its face (the card picture), the cost on a badge at the top left, a thin rim.</summary>
+    /// <summary>The frame's badge is centred 31 and 19 in from the frame's top-left corner, 4 outside the card's.</summary>
+    private static readonly Place CostPlace = Place.TopLeft(31 - 4 - 24, -(19 - 4 - 17), 48, 34);
+
+    /// <summary>
+    /// A card of the hand: its face (the card picture), a "Frame" over it (the frame of the card's rarity, set when it
+    /// is dealt) and the cost "Text" on the frame's badge at the top left, or on a plain badge without frames.
+    /// </summary>
     public static SceneObject CardButton() => Templates.BuildDetached(() =>
     {
         var root = new SceneObject("Card", null, rect: true);
@@ -21,8 +28,10 @@ public static class BattleTemplates
         root.AddComponent<Image>().Color = BattleSkin.CardFace;
         root.AddComponent<Button>();
         root.AddComponent<CardButton>();
-        root.Image("Badge", Place.TopLeft(-6, 6, 48, 34), BattleSkin.Badge).RaycastTarget = false;
-        var cost = root.Label("Text", Place.TopLeft(-6, 6, 48, 34), "0", 24);
+        var frame = root.Image("Frame", Place.Centre(0, 0, FrameSize.X, FrameSize.Y), Color.Clear);
+        frame.RaycastTarget = false;
+        root.Image("Badge", CostPlace, BattleSkin.Badge).RaycastTarget = false;
+        var cost = root.Label("Text", CostPlace, "0", 24);
         cost.Color = Color.White;
         return root;
     });

@@ -16,7 +16,9 @@ public sealed partial class CardManager
             var unit = MakeUnit(unitId);
             if (deck.isEmpty() && deckCount.Exists()) SceneObject.Destroy(deckCount);
             if (unit is null) continue;
-            return MakeButton(index, unit);
+            var button = MakeButton(index, unit);
+            BattleSkin.FrameCard(button, unitData.Find(u => u.unit_id == unitId)!.rarity);
+            return button;
         }
         return null;
     }
