@@ -1,5 +1,6 @@
 using LaneCross.Engine;
 using Talvor.Advertisements;
+using Talvor.Data;
 using Talvor.Services.Ranking;
 
 /// <summary>The game's scenes by name; the host registers them once and loads <see cref="Boot"/> first.</summary>
@@ -10,17 +11,21 @@ public static class GameScenes
     public const string Card = "Card";
     public const string Story = "Story";
 
-    /// <summary>Registers the boot scene, and a plain title scene unless the title has registered its own.</summary>
+    /// <summary>Registers the boot and battle scenes, and a plain title scene unless the title has registered its own.</summary>
     public static void Register()
     {
-        SceneManager.Register(Boot, BuildBoot);
+        SceneManager.Register(Boot, () => BuildBoot());
+        SceneManager.Register(Card, CardScene.Build);
         if (!SceneManager.IsRegistered(Title)) SceneManager.Register(Title, TitlePlaceholderLayout.BuildScene);
     }
 
-    private static void BuildBoot()
+    /// <summary>Makes the boot scene go straight to the battle of <paramref name="quest"/> rather than to the title.</summary>
+    public static void StartAtQuest(StageQuestData quest) => SceneManager.Register(Boot, () => BuildBoot().directQuest = quest);
+
+    private static GameDataManager BuildBoot()
     {
         var holder = new SceneObject("GameDataManager") { Tag = GameDataManager.ObjectTag };
-        holder.AddComponent<GameDataManager>();
+        var state = holder.AddComponent<GameDataManager>();
         holder.AddComponent<TotalTimeStore>();
         holder.AddComponent<GameSettings>();
 
@@ -29,5 +34,6 @@ public static class GameScenes
         services.AddComponent<InterstitialAdvertisement>();
         services.AddComponent<Talvor.VideoRecording.VideoRecording>();
         services.AddComponent<TalvorRanking>();
+        return state;
     }
 }

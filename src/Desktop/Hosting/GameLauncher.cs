@@ -22,6 +22,7 @@ internal static class GameLauncher
         // Clip paths under "sound/" resolve from the first frame, not only once the sound manager is made.
         SynthesizedAudio.Register();
         SceneCatalog.RegisterAll();
+        if (options.Quest is { } quest) GameScenes.StartAtQuest(quest);
         // --bench-draw times its own crowded frame unless a scene is named (--scene Crowd times 300 animated units).
         string scene = options.Scene ?? (options.BenchDraw ? Demo.BenchDrawScene.Name : SceneCatalog.DefaultScene);
         if (!SceneManager.IsRegistered(scene))

@@ -7,6 +7,7 @@ internal sealed record HostOptions
         """
         usage: LaneCross [options]
           --scene NAME        start in scene NAME
+          --quest S-Q         start the battle of stage S, quest Q (e.g. 1-1)
           --frames N          quit after N frames
           --screenshot PATH   write the last frame to PATH (PNG)
           --data-dir PATH     keep saves and preferences in PATH
@@ -17,6 +18,7 @@ internal sealed record HostOptions
         """;
 
     public string? Scene { get; init; }
+    public Talvor.Data.StageQuestData? Quest { get; init; }
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public string? DataDirectory { get; init; }
@@ -47,6 +49,11 @@ internal sealed record HostOptions
                 case "--screenshot": options = options with { Screenshot = PathValue(flag, Value(), ref error) }; break;
                 case "--data-dir": options = options with { DataDirectory = PathValue(flag, Value(), ref error) }; break;
                 case "--input": options = options with { InputFile = PathValue(flag, Value(), ref error) }; break;
+                case "--quest":
+                    string? quest = Value();
+                    if (QuestOption.TryParse(quest) is { } pair) options = options with { Quest = pair };
+                    else error = $"--quest needs STAGE-QUEST such as 1-1, not '{quest}'";
+                    break;
                 case "--frames":
                     string? n = Value();
                     if (int.TryParse(n, out int frames) && frames > 0)

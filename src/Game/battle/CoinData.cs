@@ -1,7 +1,11 @@
+using System.Globalization;
 using LaneCross.Engine;
 using R3;
 
-/// <summary>The battle's mana pool: refills with battle time up to its cap.</summary>
+/// <summary>
+/// The battle's mana pool: refills with battle time up to its cap, at the base income plus what base-camp upgrades
+/// and mana cards add, and shows itself as "mana/cap".
+/// </summary>
 public sealed class CoinData : Component
 {
     [NotCopied] public readonly ReactiveProperty<float> coin = new(0f);
@@ -11,5 +15,25 @@ public sealed class CoinData : Component
     public float manaCoinDelta;
     public Text? coinText;
 
+    /// <summary>The mana the battle starts with.</summary>
+    public float startCoin;
+
+    protected override void Awake() => coin.Value = startCoin;
+
+    protected override void Start() => coin.Subscribe(ShowCoin).AddTo(this);
+
+    protected override void Update()
+    {
+        var dt = TimeControl.Instance?.GetDeltaTime() ?? Time.DeltaTime;
+        coin.Value = Math.Min(coin.Value + (getCoinDelta + manaCoinDelta) * dt * coinScale, maxCoin);
+    }
+
     protected override void OnDestroy() => coin.Dispose();
+
+    // A change of the cap alone shows with the next change of the mana.
+    private void ShowCoin(float value)
+    {
+        if (coinText is null) return;
+        coinText.Content = ((int)value).ToString(CultureInfo.InvariantCulture) + "/" + ((int)maxCoin).ToString(CultureInfo.InvariantCulture);
+    }
 }

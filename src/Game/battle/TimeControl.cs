@@ -2,7 +2,8 @@ using LaneCross.Engine;
 using R3;
 
 /// <summary>
-/// The battle's time scale (0 stopped, 1 normal, 2 double) kept equal to the engine's, and the battle clock.
+/// The battle's time scale (0 stopped, 1 normal, 2 double) kept equal to the engine's, the speed to come back to
+/// after a pause, the double-speed toggle, and the battle clock.
 /// </summary>
 public sealed class TimeControl : Component
 {
@@ -15,6 +16,9 @@ public sealed class TimeControl : Component
     public float timeScaleWhenStop;
     public float _timescale;
     [NotCopied] public readonly ReactiveProperty<float> currentTime = new(0f);
+
+    /// <summary>From <see cref="Stop"/> to <see cref="Restart"/>: the pause overlay is up.</summary>
+    public bool IsPaused { get; private set; }
 
     public static TimeControl? Instance
     {
@@ -43,21 +47,45 @@ public sealed class TimeControl : Component
 
     protected override void Update() => currentTime.Value += Time.DeltaTime;
 
-    protected override void OnDestroy() => currentTime.Dispose();
-
-    public void Stop()
+    protected override void OnDestroy()
     {
-        timeScaleWhenStop = _timescale;
-        timeScale = 0f;
+        currentTime.Dispose();
+        // The scale outlives the scene: whichever way the battle is left, the next scene must not start frozen.
+        if (World.Current is not null) Time.Scale = 1f;
     }
 
-    public void Restart() => timeScale = timeScaleWhenStop;
+    /// <summary>Stops the battle, keeping the speed to resume with, and opens the pause overlay.</summary>
+    public void Stop()
+    {
+        if (IsPaused) return;
+        timeScaleWhenStop = _timescale;
+        timeScale = 0f;
+        IsPaused = true;
+        UIManager.instance?.ShowOverlay(ScreenNames.Pause);
+    }
+
+    /// <summary>Brings back the speed from before the pause.</summary>
+    public void Restart()
+    {
+        IsPaused = false;
+        timeScale = timeScaleWhenStop;
+    }
+
+    /// <summary>
+    /// Runs the battle at <paramref name="speed"/>, or while paused makes it the speed the pause resumes with, so that
+    /// nothing started under the pause overlay sets the battle running behind it.
+    /// </summary>
+    public void RunAt(float speed)
+    {
+        if (IsPaused) timeScaleWhenStop = speed;
+        else timeScale = speed;
+    }
 
     public void ToggleFastForward(bool valueChanged)
     {
         var normal = FastFoward?.IsOn ?? true;
         if (FastFoward?.GetComponent<Image>() is { } image) image.Sprite = normal ? IsOnTexture : IsOFFTexture;
-        timeScale = normal ? 1f : 2f;
+        RunAt(normal ? 1f : 2f);
     }
 
     public void OnClickFastForward(bool valued)

@@ -29,6 +29,9 @@ public sealed class GameDataManager : SingletonMonoBehavibour<GameDataManager>
     public string? storyFile;
     public MoveType moveType = MoveType.Battle;
 
+    /// <summary>A quest to start at once instead of the title (the desktop's --quest); none in normal play.</summary>
+    [NotCopied] public StageQuestData? directQuest;
+
     private bool booted;
 
     protected override void Update()
@@ -37,7 +40,21 @@ public sealed class GameDataManager : SingletonMonoBehavibour<GameDataManager>
         booted = true;
         DataService.Init();
         SceneObject.DontDestroyOnLoad(SceneObject);
+        if (directQuest is { } asked && FindQuest(asked) is { } row)
+        {
+            quest = row;
+            SceneManager.LoadScene(GameScenes.Card);
+            return;
+        }
         SceneManager.LoadScene(GameScenes.Title);
+    }
+
+    private static MstQuest? FindQuest(StageQuestData asked)
+    {
+        var row = DataService.instance.connection.Table<MstQuest>()
+            .Where(q => q.stage_id == asked.stageId && q.quest_id == asked.questId).FirstOrDefault();
+        if (row is null) Log.Error($"There is no quest {asked} to start; the game opens on the title.");
+        return row;
     }
 
     public bool IsSameQuest(StageQuestData data) =>
