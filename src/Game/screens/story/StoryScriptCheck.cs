@@ -45,7 +45,7 @@ public static class StoryScriptCheck
             if (command.Target == (int)Target.UpdateText) dialogue++;
         }
 
-        if (end is null) Add(lines.Length - 1, "no Finish line (9999): the script runs past its end");
+        if (end is null) Add(LastWritten(lines), "no Finish line (9999): the script runs past its end");
         else
         {
             var after = Enumerable.Range(end.Value + 1, lines.Length - end.Value - 1).Where(i => lines[i].Trim().Length > 0).ToList();
@@ -54,6 +54,13 @@ public static class StoryScriptCheck
         if (dialogue < MinimumDialogueLines)
             Add(StoryScript.HeadingLine, $"{dialogue} dialogue lines: a story has at least {MinimumDialogueLines}");
         return problems.OrderBy(p => p.Line).ToList();
+    }
+
+    private static int LastWritten(string[] lines)
+    {
+        var last = lines.Length - 1;
+        while (last > 0 && lines[last].Trim().Length == 0) last--;
+        return last;
     }
 
     private static IEnumerable<string> CommandProblems(StoryCommand command, string line, HashSet<string> preloaded)
