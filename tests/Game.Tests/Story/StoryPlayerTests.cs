@@ -187,4 +187,20 @@ public sealed class StoryPlayerTests : IDisposable
 
         Assert.Equal("arrived", bed.Message);
     }
+
+    [Fact]
+    public void A_tap_during_a_fade_that_ends_by_itself_within_the_delay_does_not_pass_the_line_it_led_to()
+    {
+        bed.Play(Script("face", Heading, "5,,,0,,,,A,one", "2,,face,1,,0.15", "5,,,0,,,,A,two", "5,,,0,,,,A,three", "9999"));
+        bed.Tap();
+        Assert.NotNull(bed.Player.RunningFade);
+
+        bed.Host.Tap(Canvas.CanvasToScreen(new(568, 250)));
+        bed.Host.StepSeconds(0.5f);
+
+        Assert.Equal("two", bed.Message);
+        var arrow = bed.Player.arrow.ActiveSelf;
+        bed.Host.StepSeconds(0.8f);
+        Assert.NotEqual(arrow, bed.Player.arrow.ActiveSelf);
+    }
 }

@@ -90,17 +90,22 @@ public sealed partial class StorySceneController : Component
     /// <summary>The skip button: leave the story now.</summary>
     public void OnSkip() => Leave();
 
+    // A tap answers what was on screen when it came: the fade then running, or the line then waiting. A fade that
+    // ends by itself during the delay has already gone on, so the tap must not also pass the line it led to unread.
     private IEnumerator<Wait?> StartWait()
     {
         IsWait = true;
+        var tappedFade = disposable;
+        var tappedLine = index;
         yield return new WaitForSeconds(waitTime);
         IsWait = false;
+        if (tappedFade is not null ? disposable != tappedFade : index != tappedLine) yield break;
         StopArrowBlink();
-        if (disposable is { } fade)
+        if (tappedFade is not null)
         {
             // Cleared first: the fade's finishing step goes on with the script, and a fade it starts keeps its handle.
             disposable = null;
-            fade.Stop();
+            tappedFade.Stop();
         }
         else Next();
     }
