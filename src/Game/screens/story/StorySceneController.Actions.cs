@@ -8,8 +8,8 @@ public sealed partial class StorySceneController
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
     public static readonly Color White = new(1f, 1f, 1f, 1f);
 
-    private StoryFade? disposable;
-    private IDisposable? arrowDisposable;
+    [NotCopied] private StoryFade? disposable;
+    [NotCopied] private IDisposable? arrowDisposable;
 
     /// <summary>The fade in progress, if any; a tap stops it at its finishing step.</summary>
     public StoryFade? RunningFade => disposable;

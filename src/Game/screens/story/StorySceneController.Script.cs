@@ -4,7 +4,7 @@ namespace Talvor.Story;
 
 public sealed partial class StorySceneController
 {
-    private StoryScript? script;
+    [NotCopied] private StoryScript? script;
     private string[] lines = [];
     private int index;
     private readonly Dictionary<string, Sprite?> resMap = new(StringComparer.Ordinal);
