@@ -16,10 +16,13 @@ public sealed class StorySceneLayout : IScreenLayout
     public const string MessageBoxPicture = "Textures/ui/story_message_box";
     public const string NamePlatePicture = "Textures/ui/story_name_plate";
     public const string NextArrowPicture = "Textures/ui/story_next_arrow";
+    public const string SkipButtonPicture = "Textures/ui/button_plain_small";
+    public const string SkipIconPicture = "Textures/ui/icon_skip";
 
     // Sprite pixels (2 per layout unit): the box's 44-unit corners and the plate's 28 by 24.
     private static readonly Vector4 MessageBoxBorder = new(88, 88, 88, 88);
     private static readonly Vector4 NamePlateBorder = new(56, 48, 56, 48);
+    private static readonly Vector4 SmallButtonBorder = new(40, 48, 40, 40);
 
     public const int NameSize = 26;
     public const int MessageSize = 28;
@@ -52,7 +55,14 @@ public sealed class StorySceneLayout : IScreenLayout
 
         var tap = root.Image("TapArea", Place.Stretch, Color.Clear).SceneObject.AddComponent<Button>();
         tap.Transition = SelectableTransition.None;
-        UISkin.ReturnButton(root, "Skip", Place.TopRight(-20, -20, 160, 52), SkipCaption);
+        var skip = root.Button("Skip", Place.TopRight(-20, -20, 160, 52), null, color: Color.White,
+            sprite: Resources.LoadSprite(SkipButtonPicture));
+        var skipImage = skip.GetComponent<Image>()!;
+        skipImage.Type = ImageType.Sliced;
+        skipImage.SliceBorder = SmallButtonBorder;
+        skip.SceneObject.Image("Icon", Place.Left(16, 3, 28, 28), Color.White, Resources.LoadSprite(SkipIconPicture)).RaycastTarget = false;
+        // Captions sit a little above the middle: the button's lip is its lowest part.
+        skip.SceneObject.Label("Text", Place.Fill(44, 0, 8, 6), SkipCaption, 24).Color = UISkin.Ink;
 
         var controller = root.AddComponent<StorySceneController>();
         controller.filePath = DefaultScript;
