@@ -2,6 +2,7 @@ using LaneCross.Engine;
 using Talvor.Advertisements;
 using Talvor.Data;
 using Talvor.Services.Ranking;
+using Talvor.Story;
 
 /// <summary>The game's scenes by name; the host registers them once and loads <see cref="Boot"/> first.</summary>
 public static class GameScenes
@@ -11,11 +12,12 @@ public static class GameScenes
     public const string Card = "Card";
     public const string Story = "Story";
 
-    /// <summary>Registers the boot and battle scenes, and a plain title scene unless the title has registered its own.</summary>
+    /// <summary>Registers the boot, battle and story scenes, and a plain title scene unless the title has registered its own.</summary>
     public static void Register()
     {
         SceneManager.Register(Boot, () => BuildBoot());
         SceneManager.Register(Card, CardScene.Build);
+        SceneManager.Register(Story, StorySceneLayout.BuildScene);
         if (!SceneManager.IsRegistered(Title)) SceneManager.Register(Title, TitlePlaceholderLayout.BuildScene);
     }
 

@@ -29,6 +29,17 @@ public class GlyphCoverageTests
     }
 
     [Fact]
+    public void Every_story_script_and_its_source_is_among_the_checked_texts()
+    {
+        var checkedFiles = ((IEnumerable<object[]>)TextSources()).Select(row => (string)row[0]).ToHashSet();
+        var stories = Directory.EnumerateFiles(RepositoryRoot.Combine("assets", "Story"), "*", SearchOption.AllDirectories)
+            .Select(p => Path.GetRelativePath(RepositoryRoot.Path, p).Replace('\\', '/')).ToList();
+        Assert.Contains(stories, s => s.EndsWith(".txt", StringComparison.Ordinal));
+        Assert.Contains(stories, s => s.EndsWith(".md", StringComparison.Ordinal));
+        Assert.All(stories, s => Assert.Contains(s, checkedFiles));
+    }
+
+    [Fact]
     public void Interface_symbols_have_glyphs() => AssertCovered("interface symbols", InterfaceSymbols);
 
     [Fact]

@@ -22,8 +22,11 @@ internal sealed class ImageDrawer(TextureCache textures)
             return;
         }
         var (shown, fraction) = image.VisiblePart;
-        var min = placement.ToLocal(shown.Min);
-        var max = placement.ToLocal(shown.Max);
+        // Back in local space a mirrored element's corners swap; the quad mirrors the unmirrored rect itself.
+        var a = placement.ToLocal(shown.Min);
+        var b = placement.ToLocal(shown.Max);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
         if (sprite is null)
         {
             QuadDrawer.Draw(batch, gpu, new XnaRectangle(0, 0, 1, 1), min, max, placement, space, color);
