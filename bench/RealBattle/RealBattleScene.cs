@@ -1,0 +1,29 @@
+using LaneCross.Bench.Battle;
+using LaneCross.Engine;
+
+namespace LaneCross.Bench.RealBattle;
+
+/// <summary>
+/// Starts and stops the battle: the same lane as the plain battle benchmark (two armies packed at a fixed spacing,
+/// so the overlaps per area stay the same as the army grows), but every unit is a template copy.
+/// </summary>
+internal static class RealBattleScene
+{
+    /// <summary>Forty seconds of battle before measuring: deaths and replacements have reached their steady rate.</summary>
+    public const int WarmFrames = 1200;
+
+    public static HeadlessHost Start(int units)
+    {
+        BattleLayers.Apply();
+        var host = new HeadlessHost();
+        host.Build(() => new SceneObject("Battle").AddComponent<RealReinforcements>().Deploy(units));
+        host.Step(WarmFrames);
+        return host;
+    }
+
+    public static void Stop(HeadlessHost host)
+    {
+        host.Dispose();
+        Physics2D.ResetSettings();
+    }
+}
