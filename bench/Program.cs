@@ -9,8 +9,10 @@ internal static class Program
     {
         if (args.Length > 0 && args[0] == "survey")
         {
-            var frames = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 1800;
-            RealBattleSurvey.Run(frames, types: args.Contains("types"));
+            var numbers = args.Skip(1).Where(a => a.All(char.IsAsciiDigit)).Select(int.Parse).ToArray();
+            var frames = numbers.Length > 0 ? numbers[0] : 1800;
+            int[] armies = numbers.Length > 1 ? numbers[1..] : [300, 1200];
+            RealBattleSurvey.Run(frames, armies, types: args.Contains("types"));
             return;
         }
 

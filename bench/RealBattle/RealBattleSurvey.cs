@@ -7,14 +7,14 @@ namespace LaneCross.Bench.RealBattle;
 /// Times and weighs every frame of the real battle on its own (Stopwatch, and this thread's allocated bytes split
 /// into what the creations took and the rest) and sorts the frames: steady ones create nothing and start nothing
 /// new; the others start the sequence of a unit made the frame before, copy a shot, or copy a unit. Run with
-/// <c>dotnet run -c Release --project bench -- survey [frames]</c>; add <c>types</c> to list the types allocated,
+/// <c>dotnet run -c Release --project bench -- survey [frames] [units...]</c>; add <c>types</c> to list the types allocated,
 /// sampled by the runtime about every 100 KB.
 /// </summary>
 internal static class RealBattleSurvey
 {
-    public static void Run(int frames, bool types)
+    public static void Run(int frames, int[] armies, bool types)
     {
-        foreach (var units in new[] { 300, 1200 })
+        foreach (var units in armies)
         {
             using var sampler = types ? new AllocationSampler() : null;
             Survey(units, frames);

@@ -74,25 +74,4 @@ public sealed partial class SceneObject
         }
         return null;
     }
-
-    /// <summary>
-    /// Calls the method named <paramref name="method"/> on every component of this object that has one
-    /// (with no parameter, or with one that receives <paramref name="argument"/>).
-    /// </summary>
-    public void SendMessage(string method, object? argument = null, SendMessageOptions options = SendMessageOptions.RequireReceiver)
-    {
-        if (IsDestroyed) ThrowIfDestroyed($"SendMessage \"{method}\"");
-        var received = false;
-        var count = components.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = components[i];
-            if (component.IsDestroyed) continue;
-            var handler = MessageHandlers.Find(component.GetType(), method);
-            if (handler is null) continue;
-            received = true;
-            handler(component, argument);
-        }
-        if (!received && options == SendMessageOptions.RequireReceiver) throw new MissingReceiverException(method, Name);
-    }
 }
