@@ -11,8 +11,23 @@ public sealed partial class SceneObject
         if (component.SceneObject is not null) throw new InvalidOperationException($"{component} is already attached.");
         component.SceneObject = this;
         components.Add(component);
+        AddTriggerHandler(component);
         World?.OnComponentAdded(component);
         return component;
+    }
+
+    /// <summary>Takes a torn-down component off the list (the world's removal is the only caller).</summary>
+    internal void DetachComponent(Component component)
+    {
+        components.Remove(component);
+        RemoveTriggerHandler(component);
+    }
+
+    internal void DetachAllComponents()
+    {
+        components.Clear();
+        Array.Clear(triggerHandlers);
+        triggerHandlerCount = 0;
     }
 
     /// <summary>Removes a component once the current phase of the frame has run (or after a delay of game time).</summary>

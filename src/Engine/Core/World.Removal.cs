@@ -57,7 +57,7 @@ public sealed partial class World
         for (var i = target.Transform.ChildCount - 1; i >= 0; i--) TearDown(target.Transform.GetChild(i).Owner);
         // By index: teardown callbacks may still add components, which go too.
         for (var i = 0; i < target.components.Count; i++) TearDown(target.components[i], detach: false);
-        target.components.Clear();
+        target.DetachAllComponents();
         target.IsDestroyed = true;
         target.EndLifetime();
         if (target.Transform.Parent is { } parent) parent.Children.Remove(target.Transform);
@@ -74,7 +74,7 @@ public sealed partial class World
         if (component.awakened) Call(component, Callback.OnDestroy);
         component.IsDestroyed = true;
         component.EndLifetime();
-        if (detach) component.SceneObject.components.Remove(component);
+        if (detach) component.SceneObject.DetachComponent(component);
         updates.MarkRemovals();
         lateUpdates.MarkRemovals();
         fixedUpdates.MarkRemovals();

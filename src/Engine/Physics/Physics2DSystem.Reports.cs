@@ -2,8 +2,6 @@ namespace LaneCross.Engine;
 
 public sealed partial class Physics2DSystem
 {
-    private readonly List<ITriggerHandler2D> handlers = new();
-
     private void DeliverReports(World world)
     {
         for (var i = 0; i < reports.Count; i++)
@@ -35,9 +33,9 @@ public sealed partial class Physics2DSystem
             return;
         }
 
-        handlers.Clear();
-        target.GetComponents(handlers);
-        for (var i = 0; i < handlers.Count; i++)
+        // Handlers added meanwhile join the next report; removals wait for the end of the phase, so nothing shifts under this walk.
+        var handlers = target.TriggerHandlers;
+        for (var i = 0; i < handlers.Length; i++)
         {
             var handler = handlers[i];
             var component = (Component)handler;
@@ -67,8 +65,6 @@ public sealed partial class Physics2DSystem
                 world.ReportCallbackError(component, NameOf(phase), error);
             }
         }
-
-        handlers.Clear();
     }
 
     private static string NameOf(ContactPhase phase) => phase switch

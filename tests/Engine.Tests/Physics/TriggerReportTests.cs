@@ -58,6 +58,24 @@ public class TriggerReportTests : PhysicsFixture
     }
 
     [Fact]
+    public void Handlers_added_or_removed_later_hear_exactly_the_reports_of_their_own_time()
+    {
+        var area = Area("area", 0f);
+        Area("body", 0.5f);
+        area.SceneObject.AddComponent<Rigidbody2D>().GravityScale = 0f;
+        var first = area.SceneObject.AddComponent<TriggerRecorder>();
+        RunSteps(2);
+
+        var late = area.SceneObject.AddComponent<TriggerRecorder>();
+        area.SceneObject.RemoveComponent(first);
+        RunSteps(2);
+
+        Assert.Single(first.Stayed);
+        Assert.Equal(2, late.Stayed.Count);
+        Assert.Empty(late.Entered);
+    }
+
+    [Fact]
     public void Disabling_a_collider_sends_the_exit_to_both_sides_and_enabling_it_enters_again()
     {
         var area = Area("area", 0f);
