@@ -72,11 +72,11 @@ internal sealed class RealAttack : Component, ITriggerHandler2D
 
             attacking = true;
             animator?.SetTrigger("attack");
-            yield return new WaitForSeconds(happenAttackTime);
+            yield return WaitForSeconds.Of(happenAttackTime);
             Hit();
-            yield return new WaitForSeconds(0.3f);
+            yield return WaitForSeconds.Of(0.3f);
             attacking = false;
-            yield return new WaitForSeconds(interval - 0.3f);
+            yield return WaitForSeconds.Of(interval - 0.3f);
         }
     }
 

@@ -27,7 +27,7 @@ internal sealed class RealShotLauncher : Component
 
     private IEnumerator<Wait?> HideLater(SceneObject shot)
     {
-        yield return new WaitForSeconds(hiddenTime);
+        yield return WaitForSeconds.Of(hiddenTime);
         if (shot.Exists() && shot.ActiveInHierarchy)
         {
             SceneObject.Destroy(shot);

@@ -72,8 +72,10 @@ public sealed class AnimatorPlayback : IDeepCopy
         if (version != StateVersion) return;
         var transition = FindTransition(state, Normalized(from), Normalized(to), inclusive);
         if (transition is null) return;
-        foreach (var c in transition.Conditions)
-            if (Controller.TryGetParameter(c.Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[c.Parameter] = false;
+        // Indexed: a foreach through the read-only list would box an enumerator at every switch.
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[conditions[i].Parameter] = false;
         Enter(Controller.FindState(transition.Destination)!);
     }
 

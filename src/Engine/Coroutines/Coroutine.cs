@@ -1,16 +1,22 @@
+using System.Collections.Concurrent;
+
 namespace LaneCross.Engine;
 
 /// <summary>A running timed sequence owned by a component; yield it from another sequence to wait for its end.</summary>
 [NotCopied] // a copy runs sequences of its own, never the original's
 public sealed class Coroutine : Wait
 {
-    private readonly Stack<IEnumerator<Wait?>> stack = new();
+    private static readonly ConcurrentDictionary<Type, string> names = new();
+
+    // The running routine; the ones it runs inside (Wait.Run) wait below it, a stack made only when needed.
+    private IEnumerator<Wait?>? top;
+    private Stack<IEnumerator<Wait?>>? outer;
 
     internal Coroutine(Component owner, IEnumerator<Wait?> routine)
     {
         Owner = owner;
         Name = NameOf(routine);
-        stack.Push(routine);
+        top = routine;
     }
 
     public Component Owner { get; }
@@ -40,7 +46,20 @@ public sealed class Coroutine : Wait
 
     private void DisposeStack()
     {
-        while (stack.Count > 0) stack.Pop().Dispose();
+        while (top is not null) Pop().Dispose();
+    }
+
+    private void Push(IEnumerator<Wait?> routine)
+    {
+        (outer ??= new()).Push(top!);
+        top = routine;
+    }
+
+    private IEnumerator<Wait?> Pop()
+    {
+        var popped = top!;
+        top = outer is { Count: > 0 } ? outer.Pop() : null;
+        return popped;
     }
 
     /// <summary>Runs the sequence up to its next wait.</summary>
@@ -48,7 +67,7 @@ public sealed class Coroutine : Wait
     {
         while (IsRunning)
         {
-            var routine = stack.Peek();
+            var routine = top!;
             bool moved;
             resuming = true;
             try
@@ -70,13 +89,13 @@ public sealed class Coroutine : Wait
             }
             if (!moved)
             {
-                stack.Pop().Dispose();
-                if (stack.Count == 0) IsRunning = false;
+                Pop().Dispose();
+                if (top is null) IsRunning = false;
                 continue;
             }
             if (routine.Current is NestedWait nested)
             {
-                stack.Push(nested.Routine);
+                Push(nested.Routine);
                 continue;
             }
             SetWait(routine.Current, world.Clock);
@@ -120,13 +139,13 @@ public sealed class Coroutine : Wait
         };
     }
 
-    private static string NameOf(IEnumerator<Wait?> routine)
+    private static string NameOf(IEnumerator<Wait?> routine) => names.GetOrAdd(routine.GetType(), static type =>
     {
         // Compiler-made iterators are named "<Method>d__N".
-        var typeName = routine.GetType().Name;
+        var typeName = type.Name;
         var end = typeName.IndexOf('>');
         return typeName.StartsWith('<') && end > 1 ? typeName[1..end] : typeName;
-    }
+    });
 }
 
 internal enum WaitPhase

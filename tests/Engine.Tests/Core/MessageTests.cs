@@ -76,6 +76,25 @@ public sealed class MessageTests : IDisposable
         Assert.Equal(2.5, popup.Precise);
     }
 
+    [Fact]
+    public void A_number_sent_to_a_handler_is_never_boxed()
+    {
+        var unit = new SceneObject("unit");
+        var popup = unit.AddComponent<Popup>();
+        unit.AddComponent<Listener>();
+        unit.SendMessage("OnDamage", 1);
+        unit.SendMessage("OnDamage", 1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            unit.SendMessage("OnDamage", 1);
+            unit.SendMessage("OnDamage", 1f);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal(202f, popup.Shown);
+    }
+
     [Theory]
     [InlineData(null, "nothing")]
     [InlineData(3, "int 3")]
