@@ -4,7 +4,9 @@ namespace LaneCross.Engine;
 
 /// <summary>
 /// Remembers which pairs overlapped in earlier steps and turns this step's overlaps into enter, stay and exit reports.
-/// One dictionary stamped with the step number, so steady state adds and frees nothing.
+/// One dictionary stamped with the step number, so steady state adds and frees nothing. Enter and stay reports come
+/// in the order the pairs are touched (the sweep's order along x, so neighbours' reports follow each other), exits
+/// from a pass over the table afterwards.
 /// </summary>
 internal sealed class ContactTable
 {
@@ -15,8 +17,11 @@ internal sealed class ContactTable
 
     public void BeginStep() => step++;
 
-    /// <summary>Records that the pair overlaps in the current step.</summary>
-    public void Touch(ProxyPair pair)
+    /// <summary>
+    /// Records that the pair overlaps in the current step; true with its report (enter or stay) the first time in
+    /// the step, false when the pair was already touched in this step.
+    /// </summary>
+    public bool Touch(ProxyPair pair, out ContactReport report)
     {
         ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, pair.Key, out var existed);
         if (!existed)
@@ -24,25 +29,27 @@ internal sealed class ContactTable
             contact.Pair = pair;
             contact.FirstStep = step;
         }
+        else if (contact.LastStep == step)
+        {
+            report = default;
+            return false;
+        }
 
         contact.LastStep = step;
+        report = new ContactReport(contact.FirstStep == step ? ContactPhase.Enter : ContactPhase.Stay, pair);
+        return true;
     }
 
-    /// <summary>Appends this step's reports and forgets pairs that no longer overlap.</summary>
-    public void Collect(List<ContactReport> reports)
+    /// <summary>Appends an exit for every pair not touched in this step and forgets it.</summary>
+    public void CollectExits(List<ContactReport> exits)
     {
         foreach (var (key, contact) in contacts)
         {
             if (contact.LastStep != step)
             {
-                reports.Add(new ContactReport(ContactPhase.Exit, contact.Pair));
+                exits.Add(new ContactReport(ContactPhase.Exit, contact.Pair));
                 // Removing the current entry while enumerating is allowed by Dictionary.
                 contacts.Remove(key);
-            }
-            else
-            {
-                var phase = contact.FirstStep == step ? ContactPhase.Enter : ContactPhase.Stay;
-                reports.Add(new ContactReport(phase, contact.Pair));
             }
         }
     }

@@ -2,7 +2,7 @@ namespace LaneCross.Engine;
 
 public sealed partial class Physics2DSystem
 {
-    private void DeliverReports(World world)
+    private void DeliverReports(World world, List<ContactReport> reports)
     {
         for (var i = 0; i < reports.Count; i++)
         {
@@ -27,14 +27,14 @@ public sealed partial class Physics2DSystem
 
     private void DeliverTo(World world, SceneObject target, Collider2D other, ContactPhase phase)
     {
+        // Handlers added meanwhile join the next report; removals wait for the end of the phase, so nothing shifts under this walk.
+        var handlers = target.TriggerHandlers;
         // Inactive and removed objects hear nothing; their partners still get the exit.
-        if (!target.Exists() || !target.ActiveInHierarchy)
+        if (handlers.Length == 0 || !target.Exists() || !target.ActiveInHierarchy)
         {
             return;
         }
 
-        // Handlers added meanwhile join the next report; removals wait for the end of the phase, so nothing shifts under this walk.
-        var handlers = target.TriggerHandlers;
         for (var i = 0; i < handlers.Length; i++)
         {
             var handler = handlers[i];

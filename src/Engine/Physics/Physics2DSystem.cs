@@ -11,6 +11,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
     private readonly ContactTable contacts = new();
     private readonly List<ProxyPair> pairs = new();
     private readonly List<ContactReport> reports = new();
+    private readonly List<ContactReport> exits = new();
     private readonly List<int> leaving = new();
     private readonly List<int> freeIds = new();
     private readonly List<Rigidbody2D> bodies = new();
@@ -37,14 +38,20 @@ public sealed partial class Physics2DSystem : IWorldSystem
         pairs.Clear();
         sweep.FindPairs(Physics2D.LayerMatrix, pairs);
         contacts.BeginStep();
+        reports.Clear();
         for (var i = 0; i < pairs.Count; i++)
         {
-            contacts.Touch(pairs[i]);
+            if (contacts.Touch(pairs[i], out var report))
+            {
+                reports.Add(report);
+            }
         }
 
-        reports.Clear();
-        contacts.Collect(reports);
-        DeliverReports(world);
+        exits.Clear();
+        contacts.CollectExits(exits);
+        // Exits first: a handler that loses its target this step may pick another from the stays that follow.
+        DeliverReports(world, exits);
+        DeliverReports(world, reports);
         ReleaseLeavers();
     }
 

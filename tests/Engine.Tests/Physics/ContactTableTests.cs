@@ -11,13 +11,18 @@ public class ContactTableTests
     private List<ContactReport> Step(params ProxyPair[] overlapping)
     {
         table.BeginStep();
+        reports.Clear();
+        var exits = new List<ContactReport>();
         foreach (var pair in overlapping)
         {
-            table.Touch(pair);
+            if (table.Touch(pair, out var report))
+            {
+                reports.Add(report);
+            }
         }
 
-        reports.Clear();
-        table.Collect(reports);
+        table.CollectExits(exits);
+        reports.AddRange(exits);
         return reports;
     }
 
@@ -56,6 +61,19 @@ public class ContactTableTests
         Assert.Equal(
             new[] { new ContactReport(ContactPhase.Exit, first), new ContactReport(ContactPhase.Enter, second) },
             phases);
+    }
+
+    [Fact]
+    public void Enters_and_stays_follow_the_order_the_pairs_were_touched_in()
+    {
+        var first = new ProxyPair(5, 6);
+        var second = new ProxyPair(1, 2);
+        var third = new ProxyPair(3, 4);
+        Step(first, second);
+
+        Assert.Equal(
+            new[] { new ContactReport(ContactPhase.Enter, third), new ContactReport(ContactPhase.Stay, second), new ContactReport(ContactPhase.Exit, first) },
+            Step(third, second));
     }
 
     [Fact]
