@@ -14,11 +14,8 @@ public sealed partial class Physics2DSystem : IWorldSystem
     private readonly List<ContactReport> exits = new();
     private readonly List<int> leaving = new();
     private readonly List<int> freeIds = new();
-    private readonly List<Rigidbody2D> bodies = new();
     private Collider2D?[] colliders = new Collider2D?[64];
     private int colliderHighWater;
-    private int nextBodyId = 1;
-    private int bodyVersion;
 
     /// <summary>Physics steps run so far in this world.</summary>
     public int StepCount { get; private set; }
@@ -80,40 +77,11 @@ public sealed partial class Physics2DSystem : IWorldSystem
 
         colliders[id] = collider;
         collider.ProxyId = id;
-        collider.ResolvedBodyVersion = -1;
+        collider.BodyStale = true;
         sweep.Add(id);
     }
 
-    internal void Register(Rigidbody2D body)
-    {
-        if (body.BodyId != 0)
-        {
-            return;
-        }
-
-        body.BodyId = nextBodyId++;
-        bodies.Add(body);
-        bodyVersion++;
-    }
-
     private static bool IsLive(Component component) => component.Exists() && component.IsActiveAndEnabled;
-
-    private void MoveBodies(System.Numerics.Vector2 gravity, float dt)
-    {
-        for (var i = bodies.Count - 1; i >= 0; i--)
-        {
-            var body = bodies[i];
-            if (!IsLive(body))
-            {
-                body.BodyId = 0;
-                bodies.RemoveAt(i);
-                bodyVersion++;
-                continue;
-            }
-
-            body.Integrate(gravity, dt);
-        }
-    }
 
     private void RefreshProxies()
     {
@@ -132,27 +100,13 @@ public sealed partial class Physics2DSystem : IWorldSystem
             proxy.Bounds = collider.ComputeBounds();
             proxy.Layer = collider.SceneObject.Layer;
             proxy.IsTrigger = collider.IsTrigger;
-            proxy.Group = collider.AttachedRigidbody?.BodyId ?? 0;
+            proxy.Group = collider.BodyGroup;
         }
 
         for (var i = 0; i < leaving.Count; i++)
         {
             sweep.Remove(leaving[i]);
         }
-    }
-
-    private void ResolveBody(Collider2D collider)
-    {
-        // Bodies come and go rarely, so the walk up the hierarchy is redone only when one did or the parent changed.
-        var parent = collider.Transform.Parent;
-        if (collider.ResolvedBodyVersion == bodyVersion && ReferenceEquals(collider.ResolvedParent, parent))
-        {
-            return;
-        }
-
-        collider.AttachedRigidbody = collider.GetComponentInParent<Rigidbody2D>();
-        collider.ResolvedParent = parent;
-        collider.ResolvedBodyVersion = bodyVersion;
     }
 
     private void ReleaseLeavers()
