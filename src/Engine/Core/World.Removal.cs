@@ -5,6 +5,7 @@ public sealed partial class World
     private readonly List<SceneObject> pendingObjectRemovals = new();
     private readonly List<Component> pendingComponentRemovals = new();
     private readonly List<DelayedRemoval> delayedRemovals = new();
+    private readonly List<SceneObject> removedObjects = new();
 
     private readonly record struct DelayedRemoval(SceneObject? Target, Component? Component, double At);
 
@@ -61,8 +62,8 @@ public sealed partial class World
         target.IsDestroyed = true;
         target.EndLifetime();
         if (target.Transform.Parent is { } parent) parent.Children.Remove(target.Transform);
-        else roots.Remove(target);
-        objectsDirty = true;
+        else ReferenceLists.Remove(roots, target);
+        removedObjects.Add(target);
     }
 
     private void TearDown(Component component, bool detach = true)
@@ -75,9 +76,12 @@ public sealed partial class World
         component.IsDestroyed = true;
         component.EndLifetime();
         if (detach) component.SceneObject.DetachComponent(component);
-        updates.MarkRemovals();
-        lateUpdates.MarkRemovals();
-        fixedUpdates.MarkRemovals();
+        // Only woken components joined the per-frame lists, and only those their type overrides.
+        if (!component.awakened) return;
+        var callbacks = ComponentCallbacks.Of(component.GetType());
+        if (callbacks.HasUpdate) updates.Remove(component);
+        if (callbacks.HasLateUpdate) lateUpdates.Remove(component);
+        if (callbacks.HasFixedUpdate) fixedUpdates.Remove(component);
     }
 
     private void RunDelayedRemovals()

@@ -4,7 +4,7 @@ namespace LaneCross.Engine;
 
 /// <summary>A running timed sequence owned by a component; yield it from another sequence to wait for its end.</summary>
 [NotCopied] // a copy runs sequences of its own, never the original's
-public sealed class Coroutine : Wait
+public sealed partial class Coroutine : Wait
 {
     private static readonly ConcurrentDictionary<Type, string> names = new();
 
@@ -12,11 +12,15 @@ public sealed class Coroutine : Wait
     private IEnumerator<Wait?>? top;
     private Stack<IEnumerator<Wait?>>? outer;
 
-    internal Coroutine(Component owner, IEnumerator<Wait?> routine)
+    private readonly World world;
+
+    internal Coroutine(Component owner, IEnumerator<Wait?> routine, World world)
     {
         Owner = owner;
         Name = NameOf(routine);
         top = routine;
+        this.world = world;
+        world.CoroutineEntered(Phase);
     }
 
     public Component Owner { get; }
@@ -39,9 +43,15 @@ public sealed class Coroutine : Wait
     internal void Stop()
     {
         if (!IsRunning) return;
-        IsRunning = false;
+        End();
         // A sequence that stops itself is disposed once its own step returns.
         if (!resuming) DisposeStack();
+    }
+
+    private void End()
+    {
+        IsRunning = false;
+        world.CoroutineEnded(this, Phase);
     }
 
     private void DisposeStack()
@@ -90,7 +100,7 @@ public sealed class Coroutine : Wait
             if (!moved)
             {
                 Pop().Dispose();
-                if (top is null) IsRunning = false;
+                if (top is null) End();
                 continue;
             }
             if (routine.Current is NestedWait nested)
@@ -103,42 +113,6 @@ public sealed class Coroutine : Wait
         }
     }
 
-    private void SetWait(Wait? wait, GameClock clock)
-    {
-        Current = wait;
-        ReadyFrame = clock.FrameCount + 1;
-        Phase = wait switch
-        {
-            EndOfFrameWait => WaitPhase.EndOfFrame,
-            FixedStepWait => WaitPhase.FixedStep,
-            _ => WaitPhase.Frame,
-        };
-        if (Phase != WaitPhase.Frame) ReadyFrame = clock.FrameCount;
-        Until = wait switch
-        {
-            WaitForSeconds s => clock.Elapsed + s.Seconds,
-            WaitForSecondsRealtime r => clock.UnscaledElapsed + r.Seconds,
-            _ => 0,
-        };
-    }
-
-    /// <summary>Whether the wait is over in this phase of this frame.</summary>
-    internal bool IsReady(WaitPhase phase, GameClock clock)
-    {
-        if (phase != Phase || clock.FrameCount < ReadyFrame) return false;
-        return Current switch
-        {
-            null or NextFrameWait or EndOfFrameWait or FixedStepWait => true,
-            WaitForSeconds => clock.Elapsed + GameClock.Epsilon >= Until,
-            WaitForSecondsRealtime => clock.UnscaledElapsed + GameClock.Epsilon >= Until,
-            WaitUntil until => until.Condition(),
-            WaitWhile whileWait => !whileWait.Condition(),
-            Coroutine other => !other.IsRunning,
-            CustomWait custom => !custom.KeepWaiting,
-            _ => true,
-        };
-    }
-
     private static string NameOf(IEnumerator<Wait?> routine) => names.GetOrAdd(routine.GetType(), static type =>
     {
         // Compiler-made iterators are named "<Method>d__N".
@@ -146,11 +120,4 @@ public sealed class Coroutine : Wait
         var end = typeName.IndexOf('>');
         return typeName.StartsWith('<') && end > 1 ? typeName[1..end] : typeName;
     });
-}
-
-internal enum WaitPhase
-{
-    Frame,
-    EndOfFrame,
-    FixedStep,
 }

@@ -44,6 +44,13 @@ internal sealed class SortAndSweep
     public void FindPairs(LayerCollisionMatrix layers, List<ProxyPair> pairs)
     {
         SortByMinX();
+        for (var i = 0; i < Count; i++)
+        {
+            ref var proxy = ref proxies[i];
+            proxy.LayerBit = 1u << (proxy.Layer & 31);
+            proxy.ReportsTo = layers.RowOf(proxy.Layer);
+        }
+
         var items = proxies;
         var count = Count;
         for (var i = 0; i < count; i++)
@@ -58,10 +65,11 @@ internal sealed class SortAndSweep
                     break;
                 }
 
-                if ((a.IsTrigger || b.IsTrigger)
+                // The layer test first: in a crowded lane most neighbours in x are on layers that never report.
+                if ((a.ReportsTo & b.LayerBit) != 0
+                    && (a.IsTrigger || b.IsTrigger)
                     && a.Bounds.Min.Y <= b.Bounds.Max.Y && b.Bounds.Min.Y <= a.Bounds.Max.Y
-                    && (a.Group == 0 || a.Group != b.Group)
-                    && layers.Reports(a.Layer, b.Layer))
+                    && (a.Group == 0 || a.Group != b.Group))
                 {
                     pairs.Add(ProxyPair.Of(a.Id, b.Id));
                 }
