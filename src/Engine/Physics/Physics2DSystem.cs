@@ -86,6 +86,9 @@ public sealed partial class Physics2DSystem : IWorldSystem
     private void RefreshProxies()
     {
         leaving.Clear();
+        // Leavers are dropped in the same pass, closing the gaps as it goes: one search per leaver would cost
+        // the whole array each time, and a crowded battle loses several colliders every step.
+        var kept = 0;
         for (var i = 0; i < sweep.Count; i++)
         {
             ref var proxy = ref sweep[i];
@@ -101,12 +104,15 @@ public sealed partial class Physics2DSystem : IWorldSystem
             proxy.Layer = collider.SceneObject.Layer;
             proxy.IsTrigger = collider.IsTrigger;
             proxy.Group = collider.BodyGroup;
+            if (kept != i)
+            {
+                sweep[kept] = proxy;
+            }
+
+            kept++;
         }
 
-        for (var i = 0; i < leaving.Count; i++)
-        {
-            sweep.Remove(leaving[i]);
-        }
+        sweep.Truncate(kept);
     }
 
     private void ReleaseLeavers()

@@ -23,6 +23,13 @@ internal sealed class SortAndSweep
         proxies[Count++] = new BroadphaseProxy { Id = id };
     }
 
+    /// <summary>Keeps the first <paramref name="count"/> proxies.</summary>
+    public void Truncate(int count)
+    {
+        Array.Clear(proxies, count, Count - count);
+        Count = count;
+    }
+
     public bool Remove(int id)
     {
         for (var i = 0; i < Count; i++)
@@ -82,20 +89,42 @@ internal sealed class SortAndSweep
         var items = proxies;
         for (var i = 1; i < Count; i++)
         {
-            var key = items[i];
-            var x = key.Bounds.Min.X;
-            var j = i - 1;
-            if (items[j].Bounds.Min.X <= x)
+            var x = items[i].Bounds.Min.X;
+            if (items[i - 1].Bounds.Min.X <= x)
             {
                 continue;
             }
 
-            while (j >= 0 && items[j].Bounds.Min.X > x)
+            // Most proxies moved a step or two since the last sort; one that just joined at the end may belong far
+            // below, found by halving and put there with one block move rather than a swap per place.
+            var key = items[i];
+            var j = i - 1;
+            for (var steps = 0; j >= 0 && items[j].Bounds.Min.X > x && steps < 8; steps++)
             {
-                items[j + 1] = items[j];
                 j--;
             }
 
+            if (j >= 0 && items[j].Bounds.Min.X > x)
+            {
+                var low = 0;
+                var high = j;
+                while (low < high)
+                {
+                    var middle = (low + high) >> 1;
+                    if (items[middle].Bounds.Min.X > x)
+                    {
+                        high = middle;
+                    }
+                    else
+                    {
+                        low = middle + 1;
+                    }
+                }
+
+                j = low - 1;
+            }
+
+            Array.Copy(items, j + 1, items, j + 2, i - j - 1);
             items[j + 1] = key;
         }
     }
