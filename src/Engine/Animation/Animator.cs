@@ -77,7 +77,24 @@ public sealed class Animator : Component
         Sample(p);
     }
 
-    private AnimatorPlayback? Playback => playback ??= controller is null ? null : new AnimatorPlayback(controller);
+    private AnimatorPlayback? Playback => playback ??= controller is null ? null : Begin(controller);
+
+    // Every state's clip is bound when play begins, so a unit's first attack or its death allocates nothing in the
+    // middle of a battle. A clip whose targets are not all there yet is bound when its state is entered, as before.
+    // A template binds nothing: its copies must bind their own trees.
+    private AnimatorPlayback Begin(AnimatorController played)
+    {
+        var begun = new AnimatorPlayback(played);
+        if (SceneObject.World is null) return begun;
+        foreach (var state in played.States)
+        {
+            if (state.Clip is { } clip && !bindings.ContainsKey(clip) && ClipBinding.IfComplete(clip, SceneObject) is { } binding)
+            {
+                bindings.Add(clip, binding);
+            }
+        }
+        return begun;
+    }
 
     private bool FireEvent(AnimationEvent e)
     {

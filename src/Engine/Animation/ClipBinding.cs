@@ -6,7 +6,14 @@ internal sealed class ClipBinding
     private readonly List<(KeyframeCurve Curve, Action<float> Set)> targets = new();
     private readonly List<(SpriteTrack Track, Action<Sprite> Set)> pictures = new();
 
+    private readonly bool complete = true;
+
     public ClipBinding(AnimationClip clip, SceneObject root)
+        : this(clip, root, warn: true)
+    {
+    }
+
+    private ClipBinding(AnimationClip clip, SceneObject root, bool warn)
     {
         foreach (var curve in clip.Curves)
         {
@@ -14,7 +21,8 @@ internal sealed class ClipBinding
             var set = target is null ? null : SetterFor(target, curve.Property);
             if (set is null)
             {
-                Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": nothing to animate for {curve.Property} at \"{curve.Path}\"");
+                complete = false;
+                if (warn) Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": nothing to animate for {curve.Property} at \"{curve.Path}\"");
                 continue;
             }
             targets.Add((curve.Curve, set));
@@ -25,11 +33,19 @@ internal sealed class ClipBinding
             var set = owner is null ? null : SpriteSetter(owner);
             if (set is null)
             {
-                Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": no sprite renderer or image at \"{track.Path}\"");
+                complete = false;
+                if (warn) Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": no sprite renderer or image at \"{track.Path}\"");
                 continue;
             }
             pictures.Add((track, set));
         }
+    }
+
+    /// <summary>The binding when every target of the clip is there now; null (and no warning) otherwise.</summary>
+    public static ClipBinding? IfComplete(AnimationClip clip, SceneObject root)
+    {
+        var binding = new ClipBinding(clip, root, warn: false);
+        return binding.complete ? binding : null;
     }
 
     public void Sample(float time)
