@@ -45,6 +45,9 @@ public abstract class Collider2D : Component
     [field: NotCopied]
     internal int BodyGroup { get; set; }
 
+    /// <summary>The attached body's object when it is not this collider's own: it hears this collider's reports too.</summary>
+    internal SceneObject? BodyOwner { get; set; }
+
     public bool OverlapPoint(Vector2 point) => ComputeBounds().Contains(point);
 
     protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);

@@ -59,6 +59,7 @@ public sealed partial class Physics2DSystem
         collider.AttachedRigidbody = body;
         collider.BodyDepth = depth - 1;
         collider.BodyGroup = body?.BodyId ?? 0;
+        collider.BodyOwner = body is not null && depth > 1 ? body.SceneObject : null;
         collider.ResolvedParent = parent;
         collider.ResolvedBodyVersion = bodyVersion;
         collider.BodyStale = false;

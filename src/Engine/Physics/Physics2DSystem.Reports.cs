@@ -16,12 +16,11 @@ public sealed partial class Physics2DSystem
 
     private void Deliver(World world, Collider2D self, Collider2D other, ContactPhase phase)
     {
-        var own = self.SceneObject;
-        DeliverTo(world, own, other, phase);
-        var body = self.AttachedRigidbody;
-        if (body is not null && body.Exists() && !ReferenceEquals(body.SceneObject, own))
+        DeliverTo(world, self.SceneObject, other, phase);
+        // The body as of this step's refresh: like every change made by a handler, a body removed by one counts from the next step.
+        if (self.BodyOwner is { } bodyOwner)
         {
-            DeliverTo(world, body.SceneObject, other, phase);
+            DeliverTo(world, bodyOwner, other, phase);
         }
     }
 
