@@ -14,16 +14,13 @@ internal static class RealBattleScene
 
     public static HeadlessHost Start(int units)
     {
-        BattleLayers.Apply();
+        // The host first: it resets the engine, layers included.
         var host = new HeadlessHost();
+        BattleLayers.Apply();
         host.Build(() => new SceneObject("Battle").AddComponent<RealReinforcements>().Deploy(units));
         host.Step(WarmFrames);
         return host;
     }
 
-    public static void Stop(HeadlessHost host)
-    {
-        host.Dispose();
-        Physics2D.ResetSettings();
-    }
+    public static void Stop(HeadlessHost host) => host.Dispose();
 }
