@@ -14,6 +14,8 @@ public sealed class Animator : Component
     [NotCopied] private Func<AnimationEvent, bool>? fireEvent;
     private AnimatorController? controller;
     private AnimatorPlayback? playback;
+    [NotCopied] private AnimationClip? sampledClip;
+    [NotCopied] private ClipBinding? sampledBinding;
 
     public AnimatorController? Controller
     {
@@ -107,12 +109,18 @@ public sealed class Animator : Component
     {
         sampledVersion = p.StateVersion;
         if (p.CurrentState.Clip is not { } clip) return;
-        if (!bindings.TryGetValue(clip, out var binding))
+        // The binding of the clip playing now is kept at hand: a state plays for many frames.
+        if (!ReferenceEquals(clip, sampledClip))
         {
-            binding = new ClipBinding(clip, SceneObject);
-            bindings.Add(clip, binding);
+            if (!bindings.TryGetValue(clip, out var binding))
+            {
+                binding = new ClipBinding(clip, SceneObject);
+                bindings.Add(clip, binding);
+            }
+            sampledClip = clip;
+            sampledBinding = binding;
         }
-        binding.Sample(clip.SampleTime(p.StateTime));
+        sampledBinding!.Sample(clip.SampleTime(p.StateTime));
     }
 
     private void Set(string name, bool value)
