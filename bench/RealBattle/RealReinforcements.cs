@@ -21,8 +21,8 @@ internal sealed class RealReinforcements : Component
         due.EnsureCapacity(units);
         var shots = new[]
         {
-            Templates.BuildDetached(() => RealTemplates.Shot(player: true)),
-            Templates.BuildDetached(() => RealTemplates.Shot(player: false)),
+            Engine.Templates.BuildDetached(() => RealTemplates.Shot(player: true)),
+            Engine.Templates.BuildDetached(() => RealTemplates.Shot(player: false)),
         };
         var controller = RealTemplates.UnitController();
         templates = new SceneObject[4];
@@ -30,7 +30,7 @@ internal sealed class RealReinforcements : Component
         {
             var player = kind % 2 == 0;
             var archer = kind >= 2;
-            templates[kind] = Templates.BuildDetached(() => RealTemplates.Unit(player, archer, shots[player ? 0 : 1], controller));
+            templates[kind] = Engine.Templates.BuildDetached(() => RealTemplates.Unit(player, archer, shots[player ? 0 : 1], controller));
         }
 
         for (var slot = 0; slot < units; slot++)

@@ -46,6 +46,7 @@ public abstract class Collider2D : Component
     internal int BodyGroup { get; set; }
 
     /// <summary>The attached body's object when it is not this collider's own: it hears this collider's reports too.</summary>
+    [field: NotCopied]
     internal SceneObject? BodyOwner { get; set; }
 
     public bool OverlapPoint(Vector2 point) => ComputeBounds().Contains(point);
