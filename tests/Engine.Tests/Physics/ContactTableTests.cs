@@ -77,6 +77,34 @@ public class ContactTableTests
     }
 
     [Fact]
+    public void Thousands_of_pairs_coming_and_going_report_as_a_plain_set_would()
+    {
+        var random = new Random(99);
+        var before = new HashSet<ProxyPair>();
+        for (var round = 0; round < 60; round++)
+        {
+            var now = new HashSet<ProxyPair>();
+            for (var i = 0; i < 3000; i++)
+            {
+                var a = random.Next(400);
+                var b = random.Next(400);
+                if (a != b) now.Add(ProxyPair.Of(a, b));
+            }
+
+            var reports = Step(now.ToArray());
+
+            Assert.Equal(now.Count + before.Count(p => !now.Contains(p)), reports.Count);
+            foreach (var report in reports)
+            {
+                var expected = !now.Contains(report.Pair) ? ContactPhase.Exit : before.Contains(report.Pair) ? ContactPhase.Stay : ContactPhase.Enter;
+                Assert.Equal(expected, report.Phase);
+            }
+            Assert.Equal(now.Count, table.Count);
+            before = now;
+        }
+    }
+
+    [Fact]
     public void Touching_a_pair_twice_in_one_step_reports_it_once()
     {
         var pair = new ProxyPair(4, 9);
