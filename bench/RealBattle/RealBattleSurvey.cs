@@ -31,6 +31,8 @@ internal static class RealBattleSurvey
         var spawns = new FrameSample();
         var starts = new FrameSample();
         var watch = new Stopwatch();
+        var pausedBefore = GC.GetTotalPauseDuration();
+        var collectionsBefore = GC.CollectionCount(0);
         long unitCopyBytes = 0, shotCopyBytes = 0;
         var unitsAtStart = RealBattleCounters.UnitsCreated;
         var shotsAtStart = RealBattleCounters.ShotsCreated;
@@ -57,7 +59,9 @@ internal static class RealBattleSurvey
             shotCopyBytes += RealBattleCounters.ShotBytes - shotBytesBefore;
         }
 
-        Console.WriteLine($"N = {units}: {frames} frames after {RealBattleScene.WarmFrames} warm-up frames");
+        var paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        Console.WriteLine($"N = {units}: {frames} frames after {RealBattleScene.WarmFrames} warm-up frames; " +
+            $"{GC.CollectionCount(0) - collectionsBefore} collections pausing {paused / frames * 1000:F1} µs per frame on average");
         all.Print("every frame");
         steady.Print("steady: nothing created");
         starts.Print("only a new unit's start");
@@ -66,6 +70,8 @@ internal static class RealBattleSurvey
         var unitCount = Math.Max(1, RealBattleCounters.UnitsCreated - unitsAtStart);
         var shotCount = Math.Max(1, RealBattleCounters.ShotsCreated - shotsAtStart);
         Console.WriteLine($"  a unit copy takes {unitCopyBytes / unitCount:N0} B, a shot with its sequence {shotCopyBytes / shotCount:N0} B");
+        var live = GC.GetTotalMemory(forceFullCollection: true);
+        Console.WriteLine($"  live heap after the frames: {live / 1024.0 / 1024.0:F1} MiB, {live / units:N0} B per unit");
         RealBattleScene.Stop(host);
     }
 
