@@ -14,6 +14,7 @@ public sealed class Animator : Component
     [NotCopied] private Func<AnimationEvent, bool>? fireEvent;
     private AnimatorController? controller;
     private AnimatorPlayback? playback;
+    [field: NotCopied] internal bool Listed { get; set; }
     [NotCopied] private AnimationClip? sampledClip;
     [NotCopied] private ClipBinding? sampledBinding;
 
