@@ -7,7 +7,8 @@ namespace LaneCross.Engine;
 /// </summary>
 public sealed class AnimatorPlayback : IDeepCopy
 {
-    private readonly Dictionary<string, bool> values = new();
+    // By the controller's parameter slots: a transition's test reads an array, no name is hashed per step.
+    private readonly bool[] values;
     private double stateTime;
     private bool freshState;
 
@@ -15,7 +16,8 @@ public sealed class AnimatorPlayback : IDeepCopy
     {
         controller.Validate();
         Controller = controller;
-        foreach (var p in controller.Parameters) values[p.Name] = p.DefaultValue;
+        values = new bool[controller.SlotCount];
+        foreach (var p in controller.Parameters) values[controller.SlotOf(p.Name)] = p.DefaultValue;
         CurrentState = controller.FindState(controller.DefaultState!)!;
         Enter(CurrentState);
     }
@@ -34,14 +36,27 @@ public sealed class AnimatorPlayback : IDeepCopy
     public int StateVersion { get; private set; }
 
     /// <summary>False when the controller has no such parameter.</summary>
-    public bool TryGetBool(string name, out bool value) => values.TryGetValue(name, out value);
+    public bool TryGetBool(string name, out bool value)
+    {
+        var slot = SlotOf(name);
+        value = slot >= 0 && values[slot];
+        return slot >= 0;
+    }
 
     /// <summary>Sets a bool or trigger; false when the controller has no such parameter.</summary>
     public bool TrySet(string name, bool value)
     {
-        if (!values.ContainsKey(name)) return false;
-        values[name] = value;
+        var slot = SlotOf(name);
+        if (slot < 0) return false;
+        values[slot] = value;
         return true;
+    }
+
+    // A parameter added to the controller after this playback began is unknown to it, as before.
+    private int SlotOf(string name)
+    {
+        var slot = Controller.SlotOf(name);
+        return slot < values.Length ? slot : -1;
     }
 
     /// <summary>Enters the named state from its start; false when there is none.</summary>
@@ -75,7 +90,7 @@ public sealed class AnimatorPlayback : IDeepCopy
         // Indexed: a foreach through the read-only list would box an enumerator at every switch.
         var conditions = transition.Conditions;
         for (var i = 0; i < conditions.Count; i++)
-            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[conditions[i].Parameter] = false;
+            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger && SlotOf(p.Name) is >= 0 and var slot) values[slot] = false;
         Enter(Controller.FindState(transition.Destination)!);
     }
 
@@ -98,8 +113,13 @@ public sealed class AnimatorPlayback : IDeepCopy
     private bool ConditionsHold(AnimatorTransition transition)
     {
         var conditions = transition.Conditions;
+        var slots = transition.ConditionSlots(Controller);
         for (var i = 0; i < conditions.Count; i++)
-            if (values[conditions[i].Parameter] != (conditions[i].Mode == ConditionMode.If)) return false;
+        {
+            var slot = slots[i];
+            var value = (uint)slot < (uint)values.Length && values[slot];
+            if (value != (conditions[i].Mode == ConditionMode.If)) return false;
+        }
         return true;
     }
 
