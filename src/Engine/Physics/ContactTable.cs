@@ -10,7 +10,8 @@ namespace LaneCross.Engine;
 /// </summary>
 internal sealed class ContactTable
 {
-    private readonly Dictionary<long, Contact> contacts = new(PairKeyComparer.Instance);
+    // The last step each pair was touched in, by pair key: the pair itself is its key.
+    private readonly Dictionary<long, int> contacts = new(PairKeyComparer.Instance);
     private int step;
 
     public int Count => contacts.Count;
@@ -23,31 +24,26 @@ internal sealed class ContactTable
     /// </summary>
     public bool Touch(ProxyPair pair, out ContactReport report)
     {
-        ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, pair.Key, out var existed);
-        if (!existed)
-        {
-            contact.Pair = pair;
-            contact.FirstStep = step;
-        }
-        else if (contact.LastStep == step)
+        ref var lastStep = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, pair.Key, out var existed);
+        if (existed && lastStep == step)
         {
             report = default;
             return false;
         }
 
-        contact.LastStep = step;
-        report = new ContactReport(contact.FirstStep == step ? ContactPhase.Enter : ContactPhase.Stay, pair);
+        lastStep = step;
+        report = new ContactReport(existed ? ContactPhase.Stay : ContactPhase.Enter, pair);
         return true;
     }
 
     /// <summary>Appends an exit for every pair not touched in this step and forgets it.</summary>
     public void CollectExits(List<ContactReport> exits)
     {
-        foreach (var (key, contact) in contacts)
+        foreach (var (key, lastStep) in contacts)
         {
-            if (contact.LastStep != step)
+            if (lastStep != step)
             {
-                exits.Add(new ContactReport(ContactPhase.Exit, contact.Pair));
+                exits.Add(new ContactReport(ContactPhase.Exit, ProxyPair.FromKey(key)));
                 // Removing the current entry while enumerating is allowed by Dictionary.
                 contacts.Remove(key);
             }
@@ -55,11 +51,4 @@ internal sealed class ContactTable
     }
 
     public void Clear() => contacts.Clear();
-
-    private struct Contact
-    {
-        public ProxyPair Pair;
-        public int FirstStep;
-        public int LastStep;
-    }
 }

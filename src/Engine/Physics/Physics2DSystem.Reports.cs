@@ -2,37 +2,56 @@ namespace LaneCross.Engine;
 
 public sealed partial class Physics2DSystem
 {
+    // By collider id: which objects hear its reports, as of this step's refresh. A small array of its own, so a
+    // report reads two entries here rather than visiting both colliders and their objects again in a crowded heap.
+    private Hearers[] hearers = new Hearers[64];
+
+    private void NoteHearers(Collider2D collider)
+    {
+        var own = collider.SceneObject;
+        var body = collider.BodyOwner;
+        hearers[collider.ProxyId] = new Hearers(own, own.TriggerHandlers.Length, body, body?.TriggerHandlers.Length ?? 0);
+    }
+
     private void DeliverReports(World world, List<ContactReport> reports)
     {
         for (var i = 0; i < reports.Count; i++)
         {
             var report = reports[i];
-            var a = colliders[report.Pair.A]!;
-            var b = colliders[report.Pair.B]!;
-            Deliver(world, a, b, report.Phase);
-            Deliver(world, b, a, report.Phase);
+            var a = report.Pair.A;
+            var b = report.Pair.B;
+            Deliver(world, a, colliders[b]!, report.Phase);
+            Deliver(world, b, colliders[a]!, report.Phase);
         }
     }
 
-    private void Deliver(World world, Collider2D self, Collider2D other, ContactPhase phase)
+    // Like every change a handler makes, a handler or body added by one counts from the next step.
+    private void Deliver(World world, int self, Collider2D other, ContactPhase phase)
     {
-        DeliverTo(world, self.SceneObject, other, phase);
-        // The body as of this step's refresh: like every change made by a handler, a body removed by one counts from the next step.
-        if (self.BodyOwner is { } bodyOwner)
+        var heard = hearers[self];
+        if (heard.OwnHandlers > 0)
         {
-            DeliverTo(world, bodyOwner, other, phase);
+            DeliverTo(world, heard.Own!, heard.OwnHandlers, other, phase);
+        }
+
+        if (heard.BodyHandlers > 0)
+        {
+            DeliverTo(world, heard.Body!, heard.BodyHandlers, other, phase);
         }
     }
 
-    private void DeliverTo(World world, SceneObject target, Collider2D other, ContactPhase phase)
+    private void DeliverTo(World world, SceneObject target, int count, Collider2D other, ContactPhase phase)
     {
-        // Handlers added meanwhile join the next report; removals wait for the end of the phase, so nothing shifts under this walk.
-        var handlers = target.TriggerHandlers;
         // Inactive and removed objects hear nothing; their partners still get the exit.
-        if (handlers.Length == 0 || !target.Exists() || !target.ActiveInHierarchy)
+        if (!target.Exists() || !target.ActiveInHierarchy)
         {
             return;
         }
+
+        // The handlers of the refresh: ones added since sit after them. A collider gone since then was not refreshed,
+        // and its objects may have lost handlers meanwhile.
+        var handlers = target.TriggerHandlers;
+        handlers = handlers[..Math.Min(count, handlers.Length)];
 
         for (var i = 0; i < handlers.Length; i++)
         {
@@ -72,4 +91,6 @@ public sealed partial class Physics2DSystem
         ContactPhase.Stay => nameof(ITriggerHandler2D.OnTriggerStay2D),
         _ => nameof(ITriggerHandler2D.OnTriggerExit2D),
     };
+
+    private readonly record struct Hearers(SceneObject? Own, int OwnHandlers, SceneObject? Body, int BodyHandlers);
 }

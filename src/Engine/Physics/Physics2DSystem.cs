@@ -9,7 +9,6 @@ public sealed partial class Physics2DSystem : IWorldSystem
 {
     private readonly SortAndSweep sweep = new();
     private readonly ContactTable contacts = new();
-    private readonly List<ProxyPair> pairs = new();
     private readonly List<ContactReport> reports = new();
     private readonly List<ContactReport> exits = new();
     private readonly List<int> leaving = new();
@@ -32,17 +31,11 @@ public sealed partial class Physics2DSystem : IWorldSystem
         MoveBodies(Physics2D.Gravity, dt);
         RefreshProxies();
 
-        pairs.Clear();
-        sweep.FindPairs(Physics2D.LayerMatrix, pairs);
         contacts.BeginStep();
         reports.Clear();
-        for (var i = 0; i < pairs.Count; i++)
-        {
-            if (contacts.Touch(pairs[i], out var report))
-            {
-                reports.Add(report);
-            }
-        }
+        // Each pair goes to the contact table as the search finds it, with no list of pairs in between.
+        var sink = new ReportSink(contacts, reports);
+        sweep.FindPairs(Physics2D.LayerMatrix, ref sink);
 
         exits.Clear();
         contacts.CollectExits(exits);
@@ -70,6 +63,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
             if (colliderHighWater == colliders.Length)
             {
                 Array.Resize(ref colliders, colliders.Length * 2);
+                Array.Resize(ref hearers, colliders.Length);
             }
 
             id = colliderHighWater++;
@@ -104,6 +98,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
             proxy.Layer = collider.SceneObject.Layer;
             proxy.IsTrigger = collider.IsTrigger;
             proxy.Group = collider.BodyGroup;
+            NoteHearers(collider);
             if (kept != i)
             {
                 sweep[kept] = proxy;
@@ -129,10 +124,22 @@ public sealed partial class Physics2DSystem : IWorldSystem
             }
 
             colliders[id] = null;
+            hearers[id] = default;
             collider.ProxyId = -1;
             freeIds.Add(id);
         }
 
         leaving.Clear();
+    }
+
+    private readonly struct ReportSink(ContactTable contacts, List<ContactReport> reports) : IPairSink
+    {
+        public void Add(ProxyPair pair)
+        {
+            if (contacts.Touch(pair, out var report))
+            {
+                reports.Add(report);
+            }
+        }
     }
 }

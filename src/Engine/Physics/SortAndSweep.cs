@@ -50,6 +50,14 @@ internal sealed class SortAndSweep
     /// <summary>Appends every overlapping pair that the layers let report and of which at least one is a trigger.</summary>
     public void FindPairs(LayerCollisionMatrix layers, List<ProxyPair> pairs)
     {
+        var sink = new ListSink(pairs);
+        FindPairs(layers, ref sink);
+    }
+
+    /// <summary>Hands every such pair to <paramref name="sink"/> as it is found, in order along x.</summary>
+    public void FindPairs<TSink>(LayerCollisionMatrix layers, ref TSink sink)
+        where TSink : struct, IPairSink
+    {
         SortByMinX();
         for (var i = 0; i < Count; i++)
         {
@@ -78,7 +86,7 @@ internal sealed class SortAndSweep
                     && a.Bounds.Min.Y <= b.Bounds.Max.Y && b.Bounds.Min.Y <= a.Bounds.Max.Y
                     && (a.Group == 0 || a.Group != b.Group))
                 {
-                    pairs.Add(ProxyPair.Of(a.Id, b.Id));
+                    sink.Add(ProxyPair.Of(a.Id, b.Id));
                 }
             }
         }
@@ -127,5 +135,10 @@ internal sealed class SortAndSweep
             Array.Copy(items, j + 1, items, j + 2, i - j - 1);
             items[j + 1] = key;
         }
+    }
+
+    private readonly struct ListSink(List<ProxyPair> pairs) : IPairSink
+    {
+        public void Add(ProxyPair pair) => pairs.Add(pair);
     }
 }
