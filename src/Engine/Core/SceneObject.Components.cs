@@ -26,8 +26,7 @@ public sealed partial class SceneObject
     internal void DetachAllComponents()
     {
         components.Clear();
-        Array.Clear(triggerHandlers);
-        triggerHandlerCount = 0;
+        ClearTriggerHandlers();
     }
 
     /// <summary>Removes a component once the current phase of the frame has run (or after a delay of game time).</summary>

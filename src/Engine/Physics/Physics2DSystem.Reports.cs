@@ -50,38 +50,50 @@ public sealed partial class Physics2DSystem
 
         // The handlers of the refresh: ones added since sit after them. A collider gone since then was not refreshed,
         // and its objects may have lost handlers meanwhile.
-        var handlers = target.TriggerHandlers;
-        handlers = handlers[..Math.Min(count, handlers.Length)];
-
-        for (var i = 0; i < handlers.Length; i++)
+        count = Math.Min(count, target.TriggerHandlerCount);
+        if (count == 0)
         {
-            var handler = handlers[i];
-            var component = (Component)handler;
-            if (!component.Exists())
-            {
-                continue;
-            }
+            return;
+        }
 
-            try
+        Hear(world, target.FirstTriggerHandler!, other, phase);
+        if (count > 1)
+        {
+            var handlers = target.TriggerHandlers;
+            for (var i = 1; i < count; i++)
             {
-                switch (phase)
-                {
-                    case ContactPhase.Enter:
-                        handler.OnTriggerEnter2D(other);
-                        break;
-                    case ContactPhase.Stay:
-                        handler.OnTriggerStay2D(other);
-                        break;
-                    default:
-                        handler.OnTriggerExit2D(other);
-                        break;
-                }
+                Hear(world, handlers[i], other, phase);
             }
-            catch (Exception error)
+        }
+    }
+
+    private static void Hear(World world, ITriggerHandler2D handler, Collider2D other, ContactPhase phase)
+    {
+        var component = (Component)handler;
+        if (!component.Exists())
+        {
+            return;
+        }
+
+        try
+        {
+            switch (phase)
             {
-                // Like any other callback: one faulty handler must not cost the others their reports.
-                world.ReportCallbackError(component, NameOf(phase), error);
+                case ContactPhase.Enter:
+                    handler.OnTriggerEnter2D(other);
+                    break;
+                case ContactPhase.Stay:
+                    handler.OnTriggerStay2D(other);
+                    break;
+                default:
+                    handler.OnTriggerExit2D(other);
+                    break;
             }
+        }
+        catch (Exception error)
+        {
+            // Like any other callback: one faulty handler must not cost the others their reports.
+            world.ReportCallbackError(component, NameOf(phase), error);
         }
     }
 

@@ -4,12 +4,18 @@ public sealed partial class SceneObject
 {
     private ITriggerHandler2D[] triggerHandlers = [];
     private int triggerHandlerCount;
+    // The first one again, kept on the object itself: most objects have one, and a report then reads no array.
+    private ITriggerHandler2D? firstTriggerHandler;
 
     /// <summary>
     /// The components that hear trigger reports, in component order, kept as components come and go so that a
     /// report costs no search. Entries on their way out stay until torn down; the caller checks them.
     /// </summary>
     internal ReadOnlySpan<ITriggerHandler2D> TriggerHandlers => triggerHandlers.AsSpan(0, triggerHandlerCount);
+
+    internal int TriggerHandlerCount => triggerHandlerCount;
+
+    internal ITriggerHandler2D? FirstTriggerHandler => firstTriggerHandler;
 
     private void AddTriggerHandler(Component component)
     {
@@ -21,6 +27,7 @@ public sealed partial class SceneObject
             triggerHandlers = grown;
         }
         triggerHandlers[triggerHandlerCount++] = handler;
+        firstTriggerHandler = triggerHandlers[0];
     }
 
     private void RemoveTriggerHandler(Component component)
@@ -31,5 +38,13 @@ public sealed partial class SceneObject
         triggerHandlerCount--;
         Array.Copy(triggerHandlers, index + 1, triggerHandlers, index, triggerHandlerCount - index);
         triggerHandlers[triggerHandlerCount] = null!;
+        firstTriggerHandler = triggerHandlerCount > 0 ? triggerHandlers[0] : null;
+    }
+
+    private void ClearTriggerHandlers()
+    {
+        Array.Clear(triggerHandlers);
+        triggerHandlerCount = 0;
+        firstTriggerHandler = null;
     }
 }
