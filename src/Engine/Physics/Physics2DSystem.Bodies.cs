@@ -18,20 +18,23 @@ public sealed partial class Physics2DSystem
         BodyChanged(body);
     }
 
+    internal void Unregister(Rigidbody2D body)
+    {
+        if (body.BodyId == 0)
+        {
+            return;
+        }
+
+        body.BodyId = 0;
+        ReferenceLists.Remove(bodies, body);
+        BodyChanged(body);
+    }
+
     private void MoveBodies(System.Numerics.Vector2 gravity, float dt)
     {
-        for (var i = bodies.Count - 1; i >= 0; i--)
+        for (var i = 0; i < bodies.Count; i++)
         {
-            var body = bodies[i];
-            if (!IsLive(body))
-            {
-                body.BodyId = 0;
-                bodies.RemoveAt(i);
-                BodyChanged(body);
-                continue;
-            }
-
-            body.Integrate(gravity, dt);
+            bodies[i].Integrate(gravity, dt);
         }
     }
 
