@@ -45,6 +45,10 @@ public abstract class Collider2D : Component
     [field: NotCopied]
     internal int BodyGroup { get; set; }
 
+    /// <summary>The attached body's transform, to check the way up to it without visiting the body.</summary>
+    [field: NotCopied]
+    internal Transform? BodyTransform { get; set; }
+
     /// <summary>The attached body's object when it is not this collider's own: it hears this collider's reports too.</summary>
     [field: NotCopied]
     internal SceneObject? BodyOwner { get; set; }

@@ -45,8 +45,7 @@ public sealed partial class Physics2DSystem
         var parent = collider.Transform.Parent;
         if (!collider.BodyStale && ReferenceEquals(collider.ResolvedParent, parent))
         {
-            var attached = collider.AttachedRigidbody;
-            if (attached is null ? collider.ResolvedBodyVersion == bodyVersion : IsStillAbove(collider, attached))
+            if (collider.BodyTransform is null ? collider.ResolvedBodyVersion == bodyVersion : IsStillAbove(collider, collider.BodyTransform))
             {
                 return;
             }
@@ -62,13 +61,14 @@ public sealed partial class Physics2DSystem
         collider.AttachedRigidbody = body;
         collider.BodyDepth = depth - 1;
         collider.BodyGroup = body?.BodyId ?? 0;
+        collider.BodyTransform = body?.Transform;
         collider.BodyOwner = body is not null && depth > 1 ? body.SceneObject : null;
         collider.ResolvedParent = parent;
         collider.ResolvedBodyVersion = bodyVersion;
         collider.BodyStale = false;
     }
 
-    private static bool IsStillAbove(Collider2D collider, Rigidbody2D body)
+    private static bool IsStillAbove(Collider2D collider, Transform bodyTransform)
     {
         var t = collider.Transform;
         for (var i = 0; i < collider.BodyDepth && t is not null; i++)
@@ -76,7 +76,7 @@ public sealed partial class Physics2DSystem
             t = t.Parent;
         }
 
-        return ReferenceEquals(t, body.Transform);
+        return ReferenceEquals(t, bodyTransform);
     }
 
     // Only colliders on the body's object and below can have it as their nearest body.
