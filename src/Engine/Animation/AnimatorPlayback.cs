@@ -7,8 +7,8 @@ namespace LaneCross.Engine;
 /// </summary>
 public sealed class AnimatorPlayback : IDeepCopy
 {
-    // By the controller's parameter slots: a transition's test reads an array, no name is hashed per step.
-    private readonly bool[] values;
+    // By the controller's parameter slots: a transition's test hashes no name per step.
+    private ParameterValues values;
     private double stateTime;
     private bool freshState;
 
@@ -16,8 +16,8 @@ public sealed class AnimatorPlayback : IDeepCopy
     {
         controller.Validate();
         Controller = controller;
-        values = new bool[controller.SlotCount];
-        foreach (var p in controller.Parameters) values[controller.SlotOf(p.Name)] = p.DefaultValue;
+        values = new ParameterValues(controller.SlotCount);
+        foreach (var p in controller.Parameters) values.Set(controller.SlotOf(p.Name), p.DefaultValue);
         CurrentState = controller.FindState(controller.DefaultState!)!;
         Enter(CurrentState);
     }
@@ -39,7 +39,7 @@ public sealed class AnimatorPlayback : IDeepCopy
     public bool TryGetBool(string name, out bool value)
     {
         var slot = SlotOf(name);
-        value = slot >= 0 && values[slot];
+        value = values.Get(slot);
         return slot >= 0;
     }
 
@@ -48,7 +48,7 @@ public sealed class AnimatorPlayback : IDeepCopy
     {
         var slot = SlotOf(name);
         if (slot < 0) return false;
-        values[slot] = value;
+        values.Set(slot, value);
         return true;
     }
 
@@ -56,7 +56,7 @@ public sealed class AnimatorPlayback : IDeepCopy
     private int SlotOf(string name)
     {
         var slot = Controller.SlotOf(name);
-        return slot < values.Length ? slot : -1;
+        return slot < values.Count ? slot : -1;
     }
 
     /// <summary>Enters the named state from its start; false when there is none.</summary>
@@ -90,7 +90,7 @@ public sealed class AnimatorPlayback : IDeepCopy
         // Indexed: a foreach through the read-only list would box an enumerator at every switch.
         var conditions = transition.Conditions;
         for (var i = 0; i < conditions.Count; i++)
-            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger && SlotOf(p.Name) is >= 0 and var slot) values[slot] = false;
+            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger && SlotOf(p.Name) is >= 0 and var slot) values.Set(slot, false);
         Enter(Controller.FindState(transition.Destination)!);
     }
 
@@ -117,7 +117,7 @@ public sealed class AnimatorPlayback : IDeepCopy
         for (var i = 0; i < conditions.Count; i++)
         {
             var slot = slots[i];
-            var value = (uint)slot < (uint)values.Length && values[slot];
+            var value = values.Get(slot);
             if (value != (conditions[i].Mode == ConditionMode.If)) return false;
         }
         return true;

@@ -6,7 +6,10 @@ namespace LaneCross.Engine;
 /// </summary>
 internal sealed class ClipBinding
 {
-    private readonly CurveTarget[] curves;
+    // The first curve sits in the binding itself: most clips drive one property, and sampling then reads no array.
+    private readonly CurveTarget firstCurve;
+    private readonly bool hasCurve;
+    private readonly CurveTarget[] otherCurves;
     private readonly PictureTarget[] pictures;
     private readonly bool complete = true;
 
@@ -41,7 +44,9 @@ internal sealed class ClipBinding
             }
             pictureTargets.Add(bound);
         }
-        curves = curveTargets.ToArray();
+        hasCurve = curveTargets.Count > 0;
+        firstCurve = hasCurve ? curveTargets[0] : default;
+        otherCurves = curveTargets.Count > 1 ? curveTargets.GetRange(1, curveTargets.Count - 1).ToArray() : [];
         pictures = pictureTargets.ToArray();
     }
 
@@ -54,7 +59,8 @@ internal sealed class ClipBinding
 
     public void Sample(float time)
     {
-        for (var i = 0; i < curves.Length; i++) curves[i].Apply(time);
+        if (hasCurve) firstCurve.Apply(time);
+        for (var i = 0; i < otherCurves.Length; i++) otherCurves[i].Apply(time);
         for (var i = 0; i < pictures.Length; i++) pictures[i].Apply(time);
     }
 }
