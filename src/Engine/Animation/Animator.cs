@@ -14,6 +14,9 @@ public sealed class Animator : Component
     [NotCopied] private Func<AnimationEvent, bool>? fireEvent;
     private AnimatorController? controller;
     private AnimatorPlayback? playback;
+    [field: NotCopied] internal bool Listed { get; set; }
+    [NotCopied] private AnimationClip? sampledClip;
+    [NotCopied] private ClipBinding? sampledBinding;
 
     public AnimatorController? Controller
     {
@@ -77,7 +80,24 @@ public sealed class Animator : Component
         Sample(p);
     }
 
-    private AnimatorPlayback? Playback => playback ??= controller is null ? null : new AnimatorPlayback(controller);
+    private AnimatorPlayback? Playback => playback ??= controller is null ? null : Begin(controller);
+
+    // Every state's clip is bound when play begins, so a unit's first attack or its death allocates nothing in the
+    // middle of a battle. A clip whose targets are not all there yet is bound when its state is entered, as before.
+    // A template binds nothing: its copies must bind their own trees.
+    private AnimatorPlayback Begin(AnimatorController played)
+    {
+        var begun = new AnimatorPlayback(played);
+        if (SceneObject.World is null) return begun;
+        foreach (var state in played.States)
+        {
+            if (state.Clip is { } clip && !bindings.ContainsKey(clip) && ClipBinding.IfComplete(clip, SceneObject) is { } binding)
+            {
+                bindings.Add(clip, binding);
+            }
+        }
+        return begun;
+    }
 
     private bool FireEvent(AnimationEvent e)
     {
@@ -90,12 +110,18 @@ public sealed class Animator : Component
     {
         sampledVersion = p.StateVersion;
         if (p.CurrentState.Clip is not { } clip) return;
-        if (!bindings.TryGetValue(clip, out var binding))
+        // The binding of the clip playing now is kept at hand: a state plays for many frames.
+        if (!ReferenceEquals(clip, sampledClip))
         {
-            binding = new ClipBinding(clip, SceneObject);
-            bindings.Add(clip, binding);
+            if (!bindings.TryGetValue(clip, out var binding))
+            {
+                binding = new ClipBinding(clip, SceneObject);
+                bindings.Add(clip, binding);
+            }
+            sampledClip = clip;
+            sampledBinding = binding;
         }
-        binding.Sample(clip.SampleTime(p.StateTime));
+        sampledBinding!.Sample(clip.SampleTime(p.StateTime));
     }
 
     private void Set(string name, bool value)

@@ -8,6 +8,7 @@ namespace LaneCross.Engine;
 public sealed class AnimatorController
 {
     private readonly Dictionary<string, AnimatorParameter> parameters = new();
+    private readonly Dictionary<string, int> slots = new();
     private readonly Dictionary<string, AnimatorState> states = new();
     private readonly List<AnimatorTransition> anyStateTransitions = new();
 
@@ -58,6 +59,11 @@ public sealed class AnimatorController
 
     public bool TryGetParameter(string name, out AnimatorParameter parameter) => parameters.TryGetValue(name, out parameter);
 
+    /// <summary>Parameters are numbered in the order added, so a playback keeps its values in an array; −1 for none.</summary>
+    internal int SlotOf(string name) => slots.TryGetValue(name, out var slot) ? slot : -1;
+
+    internal int SlotCount => slots.Count;
+
     /// <summary>Throws, naming the controller, when a transition or the default state names something missing.</summary>
     public void Validate()
     {
@@ -74,6 +80,8 @@ public sealed class AnimatorController
 
     private void Check(AnimatorTransition transition, string source)
     {
+        // Worked out here, when play begins, so that no step later allocates them.
+        transition.ConditionSlots(this);
         if (!states.ContainsKey(transition.Destination))
             throw new InvalidOperationException($"Controller \"{Name}\": transition from \"{source}\" leads to unknown state \"{transition.Destination}\"");
         foreach (var c in transition.Conditions)
@@ -89,6 +97,7 @@ public sealed class AnimatorController
     {
         if (!parameters.TryAdd(parameter.Name, parameter))
             throw new ArgumentException($"Controller \"{Name}\" already has a parameter \"{parameter.Name}\"", nameof(parameter));
+        slots.Add(parameter.Name, slots.Count);
         return this;
     }
 }

@@ -7,7 +7,8 @@ namespace LaneCross.Engine;
 /// </summary>
 public sealed class AnimatorPlayback : IDeepCopy
 {
-    private readonly Dictionary<string, bool> values = new();
+    // By the controller's parameter slots: a transition's test hashes no name per step.
+    private ParameterValues values;
     private double stateTime;
     private bool freshState;
 
@@ -15,7 +16,8 @@ public sealed class AnimatorPlayback : IDeepCopy
     {
         controller.Validate();
         Controller = controller;
-        foreach (var p in controller.Parameters) values[p.Name] = p.DefaultValue;
+        values = new ParameterValues(controller.SlotCount);
+        foreach (var p in controller.Parameters) values.Set(controller.SlotOf(p.Name), p.DefaultValue);
         CurrentState = controller.FindState(controller.DefaultState!)!;
         Enter(CurrentState);
     }
@@ -34,14 +36,27 @@ public sealed class AnimatorPlayback : IDeepCopy
     public int StateVersion { get; private set; }
 
     /// <summary>False when the controller has no such parameter.</summary>
-    public bool TryGetBool(string name, out bool value) => values.TryGetValue(name, out value);
+    public bool TryGetBool(string name, out bool value)
+    {
+        var slot = SlotOf(name);
+        value = values.Get(slot);
+        return slot >= 0;
+    }
 
     /// <summary>Sets a bool or trigger; false when the controller has no such parameter.</summary>
     public bool TrySet(string name, bool value)
     {
-        if (!values.ContainsKey(name)) return false;
-        values[name] = value;
+        var slot = SlotOf(name);
+        if (slot < 0) return false;
+        values.Set(slot, value);
         return true;
+    }
+
+    // A parameter added to the controller after this playback began is unknown to it, as before.
+    private int SlotOf(string name)
+    {
+        var slot = Controller.SlotOf(name);
+        return slot < values.Count ? slot : -1;
     }
 
     /// <summary>Enters the named state from its start; false when there is none.</summary>
@@ -72,8 +87,10 @@ public sealed class AnimatorPlayback : IDeepCopy
         if (version != StateVersion) return;
         var transition = FindTransition(state, Normalized(from), Normalized(to), inclusive);
         if (transition is null) return;
-        foreach (var c in transition.Conditions)
-            if (Controller.TryGetParameter(c.Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values[c.Parameter] = false;
+        // Indexed: a foreach through the read-only list would box an enumerator at every switch.
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
+            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger && SlotOf(p.Name) is >= 0 and var slot) values.Set(slot, false);
         Enter(Controller.FindState(transition.Destination)!);
     }
 
@@ -96,8 +113,13 @@ public sealed class AnimatorPlayback : IDeepCopy
     private bool ConditionsHold(AnimatorTransition transition)
     {
         var conditions = transition.Conditions;
+        var slots = transition.ConditionSlots(Controller);
         for (var i = 0; i < conditions.Count; i++)
-            if (values[conditions[i].Parameter] != (conditions[i].Mode == ConditionMode.If)) return false;
+        {
+            var slot = slots[i];
+            var value = values.Get(slot);
+            if (value != (conditions[i].Mode == ConditionMode.If)) return false;
+        }
         return true;
     }
 

@@ -8,12 +8,20 @@ public sealed class AnimatorSystem : IWorldSystem
 
     public int Count => animators.Count;
 
+    // The animator knows whether it is listed: a search of a battle's worth of animators would visit each one.
     internal void Add(Animator animator)
     {
-        if (!animators.Contains(animator)) animators.Add(animator);
+        if (animator.Listed) return;
+        animator.Listed = true;
+        animators.Add(animator);
     }
 
-    internal void Remove(Animator animator) => animators.Remove(animator);
+    internal void Remove(Animator animator)
+    {
+        if (!animator.Listed) return;
+        animator.Listed = false;
+        ReferenceLists.Remove(animators, animator);
+    }
 
     public void AfterUpdate(World world)
     {

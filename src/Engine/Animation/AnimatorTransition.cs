@@ -8,6 +8,7 @@ namespace LaneCross.Engine;
 public sealed class AnimatorTransition
 {
     private readonly List<AnimatorCondition> conditions = new();
+    private int[]? conditionSlots;
 
     internal AnimatorTransition(string destination)
     {
@@ -17,6 +18,16 @@ public sealed class AnimatorTransition
     public string Destination { get; }
 
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
+
+    /// <summary>Each condition's parameter slot in <paramref name="controller"/>, worked out on first use.</summary>
+    internal int[] ConditionSlots(AnimatorController controller)
+    {
+        if (conditionSlots is not null && conditionSlots.Length == conditions.Count) return conditionSlots;
+        // A loop, not a lambda: a lambda over the controller would cost a closure on every call, taken or not.
+        var slots = new int[conditions.Count];
+        for (var i = 0; i < slots.Length; i++) slots[i] = controller.SlotOf(conditions[i].Parameter);
+        return conditionSlots = slots;
+    }
 
     public bool HasExitTime { get; private set; }
 

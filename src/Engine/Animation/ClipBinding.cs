@@ -1,89 +1,66 @@
 namespace LaneCross.Engine;
 
-/// <summary>A clip's property curves resolved to the objects of one animated tree, ready to be sampled.</summary>
+/// <summary>
+/// A clip's property curves resolved to the objects of one animated tree, ready to be sampled. Targets are kept as
+/// plain entries in one array each, so a frame's sampling follows no delegates or captured objects.
+/// </summary>
 internal sealed class ClipBinding
 {
-    private readonly List<(KeyframeCurve Curve, Action<float> Set)> targets = new();
-    private readonly List<(SpriteTrack Track, Action<Sprite> Set)> pictures = new();
+    // The first curve sits in the binding itself: most clips drive one property, and sampling then reads no array.
+    private readonly CurveTarget firstCurve;
+    private readonly bool hasCurve;
+    private readonly CurveTarget[] otherCurves;
+    private readonly PictureTarget[] pictures;
+    private readonly bool complete = true;
 
     public ClipBinding(AnimationClip clip, SceneObject root)
+        : this(clip, root, warn: true)
     {
+    }
+
+    private ClipBinding(AnimationClip clip, SceneObject root, bool warn)
+    {
+        var curveTargets = new List<CurveTarget>(clip.Curves.Count);
         foreach (var curve in clip.Curves)
         {
             var target = curve.Path.Length == 0 ? root.Transform : root.Transform.Find(curve.Path);
-            var set = target is null ? null : SetterFor(target, curve.Property);
-            if (set is null)
+            if (target is null || !CurveTarget.TryBind(curve, target, out var bound))
             {
-                Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": nothing to animate for {curve.Property} at \"{curve.Path}\"");
+                complete = false;
+                if (warn) Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": nothing to animate for {curve.Property} at \"{curve.Path}\"");
                 continue;
             }
-            targets.Add((curve.Curve, set));
+            curveTargets.Add(bound);
         }
+        var pictureTargets = new List<PictureTarget>(clip.SpriteTracks.Count);
         foreach (var track in clip.SpriteTracks)
         {
             var owner = track.Path.Length == 0 ? root : root.Transform.Find(track.Path)?.Owner;
-            var set = owner is null ? null : SpriteSetter(owner);
-            if (set is null)
+            if (owner is null || !PictureTarget.TryBind(track, owner, out var bound))
             {
-                Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": no sprite renderer or image at \"{track.Path}\"");
+                complete = false;
+                if (warn) Log.Warning($"Clip \"{clip.Name}\" on \"{root.Name}\": no sprite renderer or image at \"{track.Path}\"");
                 continue;
             }
-            pictures.Add((track, set));
+            pictureTargets.Add(bound);
         }
+        hasCurve = curveTargets.Count > 0;
+        firstCurve = hasCurve ? curveTargets[0] : default;
+        otherCurves = curveTargets.Count > 1 ? curveTargets.GetRange(1, curveTargets.Count - 1).ToArray() : [];
+        pictures = pictureTargets.ToArray();
+    }
+
+    /// <summary>The binding when every target of the clip is there now; null (and no warning) otherwise.</summary>
+    public static ClipBinding? IfComplete(AnimationClip clip, SceneObject root)
+    {
+        var binding = new ClipBinding(clip, root, warn: false);
+        return binding.complete ? binding : null;
     }
 
     public void Sample(float time)
     {
-        foreach (var (curve, set) in targets) set(curve.Evaluate(time));
-        foreach (var (track, set) in pictures) set(track.Evaluate(time));
-    }
-
-    private static Action<float>? SetterFor(Transform t, AnimatedProperty property)
-    {
-        // Interface elements move by their anchored position, which is what their layout keeps.
-        var rect = t as RectTransform;
-        return property switch
-        {
-            AnimatedProperty.LocalPositionX when rect is not null => v => rect.AnchoredPosition = rect.AnchoredPosition with { X = v },
-            AnimatedProperty.LocalPositionY when rect is not null => v => rect.AnchoredPosition = rect.AnchoredPosition with { Y = v },
-            AnimatedProperty.LocalPositionX => v => t.LocalPosition = t.LocalPosition with { X = v },
-            AnimatedProperty.LocalPositionY => v => t.LocalPosition = t.LocalPosition with { Y = v },
-            AnimatedProperty.RotationZ => v => t.LocalRotation = v,
-            AnimatedProperty.LocalScaleX => v => t.LocalScale = t.LocalScale with { X = v },
-            AnimatedProperty.LocalScaleY => v => t.LocalScale = t.LocalScale with { Y = v },
-            _ => ColorSetter(t.Owner, property),
-        };
-    }
-
-    private static Action<float>? ColorSetter(SceneObject owner, AnimatedProperty property)
-    {
-        Func<Color>? get = null;
-        Action<Color>? set = null;
-        if (owner.GetComponent<SpriteRenderer>() is { } renderer)
-        {
-            get = () => renderer.Color;
-            set = c => renderer.Color = c;
-        }
-        else if (owner.GetComponent<IAnimatedColor>() is { } graphic)
-        {
-            get = () => graphic.Color;
-            set = c => graphic.Color = c;
-        }
-        if (get is null || set is null) return null;
-        return property switch
-        {
-            AnimatedProperty.ColorR => v => set(get() with { R = v }),
-            AnimatedProperty.ColorG => v => set(get() with { G = v }),
-            AnimatedProperty.ColorB => v => set(get() with { B = v }),
-            AnimatedProperty.ColorA => v => set(get() with { A = v }),
-            _ => null,
-        };
-    }
-
-    private static Action<Sprite>? SpriteSetter(SceneObject owner)
-    {
-        if (owner.GetComponent<SpriteRenderer>() is { } renderer) return s => renderer.Sprite = s;
-        if (owner.GetComponent<IAnimatedSprite>() is { } image) return s => image.Sprite = s;
-        return null;
+        if (hasCurve) firstCurve.Apply(time);
+        for (var i = 0; i < otherCurves.Length; i++) otherCurves[i].Apply(time);
+        for (var i = 0; i < pictures.Length; i++) pictures[i].Apply(time);
     }
 }

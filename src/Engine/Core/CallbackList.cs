@@ -8,7 +8,7 @@ internal sealed class CallbackList
 {
     private readonly List<Component> items = new();
     private readonly List<Component> pending = new();
-    private bool hasRemovals;
+    private readonly List<Component> removed = new();
 
     public int Count => items.Count;
 
@@ -16,15 +16,26 @@ internal sealed class CallbackList
 
     public void Add(Component component) => pending.Add(component);
 
-    public void MarkRemovals() => hasRemovals = true;
+    /// <summary>The component was torn down; it leaves the list at the next <see cref="Apply"/>.</summary>
+    public void Remove(Component component) => removed.Add(component);
 
     public void Apply()
     {
-        if (hasRemovals)
+        if (removed.Count > 0)
         {
-            items.RemoveAll(static c => c.IsDestroyed);
-            pending.RemoveAll(static c => c.IsDestroyed);
-            hasRemovals = false;
+            if (removed.Count <= ReferenceLists.FewRemovals)
+            {
+                foreach (var component in removed)
+                {
+                    if (!ReferenceLists.Remove(items, component)) ReferenceLists.Remove(pending, component);
+                }
+            }
+            else
+            {
+                items.RemoveAll(static c => c.IsDestroyed);
+                pending.RemoveAll(static c => c.IsDestroyed);
+            }
+            removed.Clear();
         }
         if (pending.Count == 0) return;
         items.AddRange(pending);

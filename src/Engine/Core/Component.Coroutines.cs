@@ -11,7 +11,7 @@ public abstract partial class Component
     public Coroutine StartCoroutine(IEnumerator<Wait?> routine)
     {
         var world = SceneObject.World ?? throw new InvalidOperationException($"{this} is on a template and cannot run sequences.");
-        var coroutine = new Coroutine(this, routine);
+        var coroutine = new Coroutine(this, routine, world);
         if (!SceneObject.ActiveInHierarchy || IsRemovalRequested)
         {
             Log.Warning($"Sequence \"{coroutine.Name}\" not started: {this} is inactive or removed.");

@@ -89,5 +89,10 @@ public abstract partial class Component
     public void SendMessage(string method, object? argument = null, SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
         SceneObject.SendMessage(method, argument, options);
 
+    public void SendMessage(string method, SendMessageOptions options) => SceneObject.SendMessage(method, null, options);
+
+    public void SendMessage<T>(string method, T argument, SendMessageOptions options = SendMessageOptions.RequireReceiver) =>
+        SceneObject.SendMessage(method, argument, options);
+
     public override string ToString() => $"{GetType().Name} on \"{SceneObject?.Name}\"";
 }

@@ -11,8 +11,22 @@ public sealed partial class SceneObject
         if (component.SceneObject is not null) throw new InvalidOperationException($"{component} is already attached.");
         component.SceneObject = this;
         components.Add(component);
+        AddTriggerHandler(component);
         World?.OnComponentAdded(component);
         return component;
+    }
+
+    /// <summary>Takes a torn-down component off the list (the world's removal is the only caller).</summary>
+    internal void DetachComponent(Component component)
+    {
+        components.Remove(component);
+        RemoveTriggerHandler(component);
+    }
+
+    internal void DetachAllComponents()
+    {
+        components.Clear();
+        ClearTriggerHandlers();
     }
 
     /// <summary>Removes a component once the current phase of the frame has run (or after a delay of game time).</summary>
@@ -73,26 +87,5 @@ public sealed partial class SceneObject
             if (found is not null) return found;
         }
         return null;
-    }
-
-    /// <summary>
-    /// Calls the method named <paramref name="method"/> on every component of this object that has one
-    /// (with no parameter, or with one that receives <paramref name="argument"/>).
-    /// </summary>
-    public void SendMessage(string method, object? argument = null, SendMessageOptions options = SendMessageOptions.RequireReceiver)
-    {
-        if (IsDestroyed) ThrowIfDestroyed($"SendMessage \"{method}\"");
-        var received = false;
-        var count = components.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var component = components[i];
-            if (component.IsDestroyed) continue;
-            var handler = MessageHandlers.Find(component.GetType(), method);
-            if (handler is null) continue;
-            received = true;
-            handler(component, argument);
-        }
-        if (!received && options == SendMessageOptions.RequireReceiver) throw new MissingReceiverException(method, Name);
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class World
 {
     private readonly List<Coroutine> coroutines = new();
     private readonly List<Coroutine> startedCoroutines = new();
+    private readonly List<Coroutine> endedCoroutines = new();
+    // Running sequences per phase they wait in, so a phase nobody waits for skips the walk.
+    private readonly int[] waitingIn = new int[3];
     private bool iteratingCoroutines;
 
     internal void StartCoroutine(Coroutine coroutine)
@@ -16,9 +19,23 @@ public sealed partial class World
 
     internal void StopCoroutinesOf(Component component) => component.StopAllCoroutines();
 
+    internal void CoroutineEntered(WaitPhase phase) => waitingIn[(int)phase]++;
+
+    internal void CoroutineMoved(WaitPhase from, WaitPhase to)
+    {
+        waitingIn[(int)from]--;
+        waitingIn[(int)to]++;
+    }
+
+    internal void CoroutineEnded(Coroutine coroutine, WaitPhase phase)
+    {
+        waitingIn[(int)phase]--;
+        endedCoroutines.Add(coroutine);
+    }
+
     private void RunCoroutines(WaitPhase phase)
     {
-        if (coroutines.Count > 0)
+        if (coroutines.Count > 0 && waitingIn[(int)phase] > 0)
         {
             iteratingCoroutines = true;
             try
@@ -34,14 +51,32 @@ public sealed partial class World
             {
                 iteratingCoroutines = false;
             }
-            coroutines.RemoveAll(static c => !c.IsRunning);
         }
+        DropEndedCoroutines();
         if (startedCoroutines.Count > 0)
         {
-            coroutines.AddRange(startedCoroutines);
+            foreach (var started in startedCoroutines)
+            {
+                if (started.IsRunning) coroutines.Add(started);
+            }
             startedCoroutines.Clear();
         }
         Flush();
+    }
+
+    private void DropEndedCoroutines()
+    {
+        if (endedCoroutines.Count == 0) return;
+        if (endedCoroutines.Count <= ReferenceLists.FewRemovals)
+        {
+            // One that ended before it joined the list is not found, and is skipped when the new ones join.
+            foreach (var ended in endedCoroutines) ReferenceLists.Remove(coroutines, ended);
+        }
+        else
+        {
+            coroutines.RemoveAll(static c => !c.IsRunning);
+        }
+        endedCoroutines.Clear();
     }
 
     // Conditions are game code: one that throws ends its own sequence like an error in a step would.

@@ -104,10 +104,17 @@ public sealed partial class World
         updates.Apply();
         lateUpdates.Apply();
         fixedUpdates.Apply();
-        if (objectsDirty)
+        if (removedObjects.Count > 0)
         {
-            objects.RemoveAll(static o => o.IsDestroyed);
-            objectsDirty = false;
+            if (removedObjects.Count <= ReferenceLists.FewRemovals)
+            {
+                foreach (var removed in removedObjects) ReferenceLists.Remove(objects, removed);
+            }
+            else
+            {
+                objects.RemoveAll(static o => o.IsDestroyed);
+            }
+            removedObjects.Clear();
         }
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class World
     private readonly List<SceneObject> pendingObjectRemovals = new();
     private readonly List<Component> pendingComponentRemovals = new();
     private readonly List<DelayedRemoval> delayedRemovals = new();
+    private readonly List<SceneObject> removedObjects = new();
 
     private readonly record struct DelayedRemoval(SceneObject? Target, Component? Component, double At);
 
@@ -57,12 +58,12 @@ public sealed partial class World
         for (var i = target.Transform.ChildCount - 1; i >= 0; i--) TearDown(target.Transform.GetChild(i).Owner);
         // By index: teardown callbacks may still add components, which go too.
         for (var i = 0; i < target.components.Count; i++) TearDown(target.components[i], detach: false);
-        target.components.Clear();
+        target.DetachAllComponents();
         target.IsDestroyed = true;
         target.EndLifetime();
         if (target.Transform.Parent is { } parent) parent.Children.Remove(target.Transform);
-        else roots.Remove(target);
-        objectsDirty = true;
+        else ReferenceLists.Remove(roots, target);
+        removedObjects.Add(target);
     }
 
     private void TearDown(Component component, bool detach = true)
@@ -74,10 +75,13 @@ public sealed partial class World
         if (component.awakened) Call(component, Callback.OnDestroy);
         component.IsDestroyed = true;
         component.EndLifetime();
-        if (detach) component.SceneObject.components.Remove(component);
-        updates.MarkRemovals();
-        lateUpdates.MarkRemovals();
-        fixedUpdates.MarkRemovals();
+        if (detach) component.SceneObject.DetachComponent(component);
+        // Only woken components joined the per-frame lists, and only those their type overrides.
+        if (!component.awakened) return;
+        var callbacks = ComponentCallbacks.Of(component.GetType());
+        if (callbacks.HasUpdate) updates.Remove(component);
+        if (callbacks.HasLateUpdate) lateUpdates.Remove(component);
+        if (callbacks.HasFixedUpdate) fixedUpdates.Remove(component);
     }
 
     private void RunDelayedRemovals()

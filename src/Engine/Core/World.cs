@@ -14,7 +14,6 @@ public sealed partial class World
     private readonly List<SceneObject> objects = new();
     private readonly List<IWorldSystem> systems = new();
     private readonly Dictionary<Type, IWorldSystem> systemsByType = new();
-    private bool objectsDirty;
     private int nextSequence;
 
     public World()

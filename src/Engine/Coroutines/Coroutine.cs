@@ -1,16 +1,26 @@
+using System.Collections.Concurrent;
+
 namespace LaneCross.Engine;
 
 /// <summary>A running timed sequence owned by a component; yield it from another sequence to wait for its end.</summary>
 [NotCopied] // a copy runs sequences of its own, never the original's
-public sealed class Coroutine : Wait
+public sealed partial class Coroutine : Wait
 {
-    private readonly Stack<IEnumerator<Wait?>> stack = new();
+    private static readonly ConcurrentDictionary<Type, string> names = new();
 
-    internal Coroutine(Component owner, IEnumerator<Wait?> routine)
+    // The running routine; the ones it runs inside (Wait.Run) wait below it, a stack made only when needed.
+    private IEnumerator<Wait?>? top;
+    private Stack<IEnumerator<Wait?>>? outer;
+
+    private readonly World world;
+
+    internal Coroutine(Component owner, IEnumerator<Wait?> routine, World world)
     {
         Owner = owner;
         Name = NameOf(routine);
-        stack.Push(routine);
+        top = routine;
+        this.world = world;
+        world.CoroutineEntered(Phase);
     }
 
     public Component Owner { get; }
@@ -33,14 +43,33 @@ public sealed class Coroutine : Wait
     internal void Stop()
     {
         if (!IsRunning) return;
-        IsRunning = false;
+        End();
         // A sequence that stops itself is disposed once its own step returns.
         if (!resuming) DisposeStack();
     }
 
+    private void End()
+    {
+        IsRunning = false;
+        world.CoroutineEnded(this, Phase);
+    }
+
     private void DisposeStack()
     {
-        while (stack.Count > 0) stack.Pop().Dispose();
+        while (top is not null) Pop().Dispose();
+    }
+
+    private void Push(IEnumerator<Wait?> routine)
+    {
+        (outer ??= new()).Push(top!);
+        top = routine;
+    }
+
+    private IEnumerator<Wait?> Pop()
+    {
+        var popped = top!;
+        top = outer is { Count: > 0 } ? outer.Pop() : null;
+        return popped;
     }
 
     /// <summary>Runs the sequence up to its next wait.</summary>
@@ -48,7 +77,7 @@ public sealed class Coroutine : Wait
     {
         while (IsRunning)
         {
-            var routine = stack.Peek();
+            var routine = top!;
             bool moved;
             resuming = true;
             try
@@ -70,13 +99,13 @@ public sealed class Coroutine : Wait
             }
             if (!moved)
             {
-                stack.Pop().Dispose();
-                if (stack.Count == 0) IsRunning = false;
+                Pop().Dispose();
+                if (top is null) End();
                 continue;
             }
             if (routine.Current is NestedWait nested)
             {
-                stack.Push(nested.Routine);
+                Push(nested.Routine);
                 continue;
             }
             SetWait(routine.Current, world.Clock);
@@ -84,54 +113,11 @@ public sealed class Coroutine : Wait
         }
     }
 
-    private void SetWait(Wait? wait, GameClock clock)
-    {
-        Current = wait;
-        ReadyFrame = clock.FrameCount + 1;
-        Phase = wait switch
-        {
-            EndOfFrameWait => WaitPhase.EndOfFrame,
-            FixedStepWait => WaitPhase.FixedStep,
-            _ => WaitPhase.Frame,
-        };
-        if (Phase != WaitPhase.Frame) ReadyFrame = clock.FrameCount;
-        Until = wait switch
-        {
-            WaitForSeconds s => clock.Elapsed + s.Seconds,
-            WaitForSecondsRealtime r => clock.UnscaledElapsed + r.Seconds,
-            _ => 0,
-        };
-    }
-
-    /// <summary>Whether the wait is over in this phase of this frame.</summary>
-    internal bool IsReady(WaitPhase phase, GameClock clock)
-    {
-        if (phase != Phase || clock.FrameCount < ReadyFrame) return false;
-        return Current switch
-        {
-            null or NextFrameWait or EndOfFrameWait or FixedStepWait => true,
-            WaitForSeconds => clock.Elapsed + GameClock.Epsilon >= Until,
-            WaitForSecondsRealtime => clock.UnscaledElapsed + GameClock.Epsilon >= Until,
-            WaitUntil until => until.Condition(),
-            WaitWhile whileWait => !whileWait.Condition(),
-            Coroutine other => !other.IsRunning,
-            CustomWait custom => !custom.KeepWaiting,
-            _ => true,
-        };
-    }
-
-    private static string NameOf(IEnumerator<Wait?> routine)
+    private static string NameOf(IEnumerator<Wait?> routine) => names.GetOrAdd(routine.GetType(), static type =>
     {
         // Compiler-made iterators are named "<Method>d__N".
-        var typeName = routine.GetType().Name;
+        var typeName = type.Name;
         var end = typeName.IndexOf('>');
         return typeName.StartsWith('<') && end > 1 ? typeName[1..end] : typeName;
-    }
-}
-
-internal enum WaitPhase
-{
-    Frame,
-    EndOfFrame,
-    FixedStep,
+    });
 }

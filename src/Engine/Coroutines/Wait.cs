@@ -27,18 +27,6 @@ public abstract class Wait
     }
 }
 
-/// <summary>Waits this many seconds of scaled game time: at time scale 0 it never ends.</summary>
-public sealed class WaitForSeconds(float seconds) : Wait
-{
-    public float Seconds { get; } = seconds;
-}
-
-/// <summary>Waits this many seconds of real time, whatever the time scale.</summary>
-public sealed class WaitForSecondsRealtime(float seconds) : Wait
-{
-    public float Seconds { get; } = seconds;
-}
-
 /// <summary>Waits until the condition holds, checked once per frame.</summary>
 public sealed class WaitUntil(Func<bool> condition) : Wait, IDeepCopy
 {

@@ -11,4 +11,8 @@ internal struct BroadphaseProxy
     public int Layer;
     public bool IsTrigger;
     public int Group;
+
+    /// <summary>This proxy's layer as a bit, and the layers it reports, taken from the matrix before each search.</summary>
+    public uint LayerBit;
+    public uint ReportsTo;
 }

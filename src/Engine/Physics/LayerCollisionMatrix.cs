@@ -37,6 +37,9 @@ public sealed class LayerCollisionMatrix
     /// <summary>The unchecked form for the overlap search, which only sees layers it has already validated.</summary>
     internal bool Reports(int a, int b) => (rows[a & 31] & (1u << (b & 31))) != 0;
 
+    /// <summary>The layers that <paramref name="layer"/> reports, one bit each.</summary>
+    internal uint RowOf(int layer) => rows[layer & 31];
+
     private static void CheckLayer(int layer)
     {
         if ((uint)layer >= LayerCount)

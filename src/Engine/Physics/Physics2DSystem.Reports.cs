@@ -2,32 +2,45 @@ namespace LaneCross.Engine;
 
 public sealed partial class Physics2DSystem
 {
-    private readonly List<ITriggerHandler2D> handlers = new();
+    // By collider id: which objects hear its reports, as of this step's refresh. A small array of its own, so a
+    // report reads two entries here rather than visiting both colliders and their objects again in a crowded heap.
+    private Hearers[] hearers = new Hearers[64];
 
-    private void DeliverReports(World world)
+    private void NoteHearers(Collider2D collider)
+    {
+        var own = collider.SceneObject;
+        var body = collider.BodyOwner;
+        hearers[collider.ProxyId] = new Hearers(own, own.TriggerHandlers.Length, body, body?.TriggerHandlers.Length ?? 0);
+    }
+
+    private void DeliverReports(World world, List<ContactReport> reports)
     {
         for (var i = 0; i < reports.Count; i++)
         {
             var report = reports[i];
-            var a = colliders[report.Pair.A]!;
-            var b = colliders[report.Pair.B]!;
-            Deliver(world, a, b, report.Phase);
-            Deliver(world, b, a, report.Phase);
+            var a = report.Pair.A;
+            var b = report.Pair.B;
+            Deliver(world, a, colliders[b]!, report.Phase);
+            Deliver(world, b, colliders[a]!, report.Phase);
         }
     }
 
-    private void Deliver(World world, Collider2D self, Collider2D other, ContactPhase phase)
+    // Like every change a handler makes, a handler or body added by one counts from the next step.
+    private void Deliver(World world, int self, Collider2D other, ContactPhase phase)
     {
-        var own = self.SceneObject;
-        DeliverTo(world, own, other, phase);
-        var body = self.AttachedRigidbody;
-        if (body is not null && body.Exists() && !ReferenceEquals(body.SceneObject, own))
+        var heard = hearers[self];
+        if (heard.OwnHandlers > 0)
         {
-            DeliverTo(world, body.SceneObject, other, phase);
+            DeliverTo(world, heard.Own!, heard.OwnHandlers, other, phase);
+        }
+
+        if (heard.BodyHandlers > 0)
+        {
+            DeliverTo(world, heard.Body!, heard.BodyHandlers, other, phase);
         }
     }
 
-    private void DeliverTo(World world, SceneObject target, Collider2D other, ContactPhase phase)
+    private void DeliverTo(World world, SceneObject target, int count, Collider2D other, ContactPhase phase)
     {
         // Inactive and removed objects hear nothing; their partners still get the exit.
         if (!target.Exists() || !target.ActiveInHierarchy)
@@ -35,40 +48,53 @@ public sealed partial class Physics2DSystem
             return;
         }
 
-        handlers.Clear();
-        target.GetComponents(handlers);
-        for (var i = 0; i < handlers.Count; i++)
+        // The handlers of the refresh: ones added since sit after them. A collider gone since then was not refreshed,
+        // and its objects may have lost handlers meanwhile.
+        count = Math.Min(count, target.TriggerHandlerCount);
+        if (count == 0)
         {
-            var handler = handlers[i];
-            var component = (Component)handler;
-            if (!component.Exists())
-            {
-                continue;
-            }
-
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter:
-                        handler.OnTriggerEnter2D(other);
-                        break;
-                    case ContactPhase.Stay:
-                        handler.OnTriggerStay2D(other);
-                        break;
-                    default:
-                        handler.OnTriggerExit2D(other);
-                        break;
-                }
-            }
-            catch (Exception error)
-            {
-                // Like any other callback: one faulty handler must not cost the others their reports.
-                world.ReportCallbackError(component, NameOf(phase), error);
-            }
+            return;
         }
 
-        handlers.Clear();
+        Hear(world, target.FirstTriggerHandler!, other, phase);
+        if (count > 1)
+        {
+            var handlers = target.TriggerHandlers;
+            for (var i = 1; i < count; i++)
+            {
+                Hear(world, handlers[i], other, phase);
+            }
+        }
+    }
+
+    private static void Hear(World world, ITriggerHandler2D handler, Collider2D other, ContactPhase phase)
+    {
+        var component = (Component)handler;
+        if (!component.Exists())
+        {
+            return;
+        }
+
+        try
+        {
+            switch (phase)
+            {
+                case ContactPhase.Enter:
+                    handler.OnTriggerEnter2D(other);
+                    break;
+                case ContactPhase.Stay:
+                    handler.OnTriggerStay2D(other);
+                    break;
+                default:
+                    handler.OnTriggerExit2D(other);
+                    break;
+            }
+        }
+        catch (Exception error)
+        {
+            // Like any other callback: one faulty handler must not cost the others their reports.
+            world.ReportCallbackError(component, NameOf(phase), error);
+        }
     }
 
     private static string NameOf(ContactPhase phase) => phase switch
@@ -77,4 +103,6 @@ public sealed partial class Physics2DSystem
         ContactPhase.Stay => nameof(ITriggerHandler2D.OnTriggerStay2D),
         _ => nameof(ITriggerHandler2D.OnTriggerExit2D),
     };
+
+    private readonly record struct Hearers(SceneObject? Own, int OwnHandlers, SceneObject? Body, int BodyHandlers);
 }

@@ -9,15 +9,12 @@ public sealed partial class Physics2DSystem : IWorldSystem
 {
     private readonly SortAndSweep sweep = new();
     private readonly ContactTable contacts = new();
-    private readonly List<ProxyPair> pairs = new();
     private readonly List<ContactReport> reports = new();
+    private readonly List<ContactReport> exits = new();
     private readonly List<int> leaving = new();
     private readonly List<int> freeIds = new();
-    private readonly List<Rigidbody2D> bodies = new();
     private Collider2D?[] colliders = new Collider2D?[64];
     private int colliderHighWater;
-    private int nextBodyId = 1;
-    private int bodyVersion;
 
     /// <summary>Physics steps run so far in this world.</summary>
     public int StepCount { get; private set; }
@@ -34,17 +31,17 @@ public sealed partial class Physics2DSystem : IWorldSystem
         MoveBodies(Physics2D.Gravity, dt);
         RefreshProxies();
 
-        pairs.Clear();
-        sweep.FindPairs(Physics2D.LayerMatrix, pairs);
         contacts.BeginStep();
-        for (var i = 0; i < pairs.Count; i++)
-        {
-            contacts.Touch(pairs[i]);
-        }
-
         reports.Clear();
-        contacts.Collect(reports);
-        DeliverReports(world);
+        // Each pair goes to the contact table as the search finds it, with no list of pairs in between.
+        var sink = new ReportSink(contacts, reports);
+        sweep.FindPairs(Physics2D.LayerMatrix, ref sink);
+
+        exits.Clear();
+        contacts.CollectExits(exits);
+        // Exits first: a handler that loses its target this step may pick another from the stays that follow.
+        DeliverReports(world, exits);
+        DeliverReports(world, reports);
         ReleaseLeavers();
     }
 
@@ -66,6 +63,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
             if (colliderHighWater == colliders.Length)
             {
                 Array.Resize(ref colliders, colliders.Length * 2);
+                Array.Resize(ref hearers, colliders.Length);
             }
 
             id = colliderHighWater++;
@@ -73,44 +71,18 @@ public sealed partial class Physics2DSystem : IWorldSystem
 
         colliders[id] = collider;
         collider.ProxyId = id;
-        collider.ResolvedBodyVersion = -1;
+        collider.BodyStale = true;
         sweep.Add(id);
-    }
-
-    internal void Register(Rigidbody2D body)
-    {
-        if (body.BodyId != 0)
-        {
-            return;
-        }
-
-        body.BodyId = nextBodyId++;
-        bodies.Add(body);
-        bodyVersion++;
     }
 
     private static bool IsLive(Component component) => component.Exists() && component.IsActiveAndEnabled;
 
-    private void MoveBodies(System.Numerics.Vector2 gravity, float dt)
-    {
-        for (var i = bodies.Count - 1; i >= 0; i--)
-        {
-            var body = bodies[i];
-            if (!IsLive(body))
-            {
-                body.BodyId = 0;
-                bodies.RemoveAt(i);
-                bodyVersion++;
-                continue;
-            }
-
-            body.Integrate(gravity, dt);
-        }
-    }
-
     private void RefreshProxies()
     {
         leaving.Clear();
+        // Leavers are dropped in the same pass, closing the gaps as it goes: one search per leaver would cost
+        // the whole array each time, and a crowded battle loses several colliders every step.
+        var kept = 0;
         for (var i = 0; i < sweep.Count; i++)
         {
             ref var proxy = ref sweep[i];
@@ -125,27 +97,17 @@ public sealed partial class Physics2DSystem : IWorldSystem
             proxy.Bounds = collider.ComputeBounds();
             proxy.Layer = collider.SceneObject.Layer;
             proxy.IsTrigger = collider.IsTrigger;
-            proxy.Group = collider.AttachedRigidbody?.BodyId ?? 0;
+            proxy.Group = collider.BodyGroup;
+            NoteHearers(collider);
+            if (kept != i)
+            {
+                sweep[kept] = proxy;
+            }
+
+            kept++;
         }
 
-        for (var i = 0; i < leaving.Count; i++)
-        {
-            sweep.Remove(leaving[i]);
-        }
-    }
-
-    private void ResolveBody(Collider2D collider)
-    {
-        // Bodies come and go rarely, so the walk up the hierarchy is redone only when one did or the parent changed.
-        var parent = collider.Transform.Parent;
-        if (collider.ResolvedBodyVersion == bodyVersion && ReferenceEquals(collider.ResolvedParent, parent))
-        {
-            return;
-        }
-
-        collider.AttachedRigidbody = collider.GetComponentInParent<Rigidbody2D>();
-        collider.ResolvedParent = parent;
-        collider.ResolvedBodyVersion = bodyVersion;
+        sweep.Truncate(kept);
     }
 
     private void ReleaseLeavers()
@@ -162,10 +124,22 @@ public sealed partial class Physics2DSystem : IWorldSystem
             }
 
             colliders[id] = null;
+            hearers[id] = default;
             collider.ProxyId = -1;
             freeIds.Add(id);
         }
 
         leaving.Clear();
+    }
+
+    private readonly struct ReportSink(ContactTable contacts, List<ContactReport> reports) : IPairSink
+    {
+        public void Add(ProxyPair pair)
+        {
+            if (contacts.Touch(pair, out var report))
+            {
+                reports.Add(report);
+            }
+        }
     }
 }

@@ -56,6 +56,9 @@ public sealed class Rigidbody2D : Component
 
     protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);
 
+    // Disabled, deactivated or torn down: the body leaves at once, so the steps need not ask every body whether it lives.
+    protected internal override void OnDisable() => SceneObject.World?.FindSystem<Physics2DSystem>()?.Unregister(this);
+
     internal void Integrate(Vector2 gravity, float dt)
     {
         if (!IsKinematic)
@@ -63,7 +66,12 @@ public sealed class Rigidbody2D : Component
             Velocity += (gravity * GravityScale + pendingForce / mass) * dt;
         }
 
-        pendingForce = Vector2.Zero;
+        // Written only when set: a battle's standing bodies then leave their memory untouched step after step.
+        if (pendingForce != Vector2.Zero)
+        {
+            pendingForce = Vector2.Zero;
+        }
+
         var velocity = Velocity;
         if (velocity == Vector2.Zero)
         {

@@ -23,6 +23,13 @@ internal sealed class SortAndSweep
         proxies[Count++] = new BroadphaseProxy { Id = id };
     }
 
+    /// <summary>Keeps the first <paramref name="count"/> proxies.</summary>
+    public void Truncate(int count)
+    {
+        Array.Clear(proxies, count, Count - count);
+        Count = count;
+    }
+
     public bool Remove(int id)
     {
         for (var i = 0; i < Count; i++)
@@ -43,7 +50,22 @@ internal sealed class SortAndSweep
     /// <summary>Appends every overlapping pair that the layers let report and of which at least one is a trigger.</summary>
     public void FindPairs(LayerCollisionMatrix layers, List<ProxyPair> pairs)
     {
+        var sink = new ListSink(pairs);
+        FindPairs(layers, ref sink);
+    }
+
+    /// <summary>Hands every such pair to <paramref name="sink"/> as it is found, in order along x.</summary>
+    public void FindPairs<TSink>(LayerCollisionMatrix layers, ref TSink sink)
+        where TSink : struct, IPairSink
+    {
         SortByMinX();
+        for (var i = 0; i < Count; i++)
+        {
+            ref var proxy = ref proxies[i];
+            proxy.LayerBit = 1u << (proxy.Layer & 31);
+            proxy.ReportsTo = layers.RowOf(proxy.Layer);
+        }
+
         var items = proxies;
         var count = Count;
         for (var i = 0; i < count; i++)
@@ -58,12 +80,13 @@ internal sealed class SortAndSweep
                     break;
                 }
 
-                if ((a.IsTrigger || b.IsTrigger)
+                // The layer test first: in a crowded lane most neighbours in x are on layers that never report.
+                if ((a.ReportsTo & b.LayerBit) != 0
+                    && (a.IsTrigger || b.IsTrigger)
                     && a.Bounds.Min.Y <= b.Bounds.Max.Y && b.Bounds.Min.Y <= a.Bounds.Max.Y
-                    && (a.Group == 0 || a.Group != b.Group)
-                    && layers.Reports(a.Layer, b.Layer))
+                    && (a.Group == 0 || a.Group != b.Group))
                 {
-                    pairs.Add(ProxyPair.Of(a.Id, b.Id));
+                    sink.Add(ProxyPair.Of(a.Id, b.Id));
                 }
             }
         }
@@ -74,21 +97,48 @@ internal sealed class SortAndSweep
         var items = proxies;
         for (var i = 1; i < Count; i++)
         {
-            var key = items[i];
-            var x = key.Bounds.Min.X;
-            var j = i - 1;
-            if (items[j].Bounds.Min.X <= x)
+            var x = items[i].Bounds.Min.X;
+            if (items[i - 1].Bounds.Min.X <= x)
             {
                 continue;
             }
 
-            while (j >= 0 && items[j].Bounds.Min.X > x)
+            // Most proxies moved a step or two since the last sort; one that just joined at the end may belong far
+            // below, found by halving and put there with one block move rather than a swap per place.
+            var key = items[i];
+            var j = i - 1;
+            for (var steps = 0; j >= 0 && items[j].Bounds.Min.X > x && steps < 8; steps++)
             {
-                items[j + 1] = items[j];
                 j--;
             }
 
+            if (j >= 0 && items[j].Bounds.Min.X > x)
+            {
+                var low = 0;
+                var high = j;
+                while (low < high)
+                {
+                    var middle = (low + high) >> 1;
+                    if (items[middle].Bounds.Min.X > x)
+                    {
+                        high = middle;
+                    }
+                    else
+                    {
+                        low = middle + 1;
+                    }
+                }
+
+                j = low - 1;
+            }
+
+            Array.Copy(items, j + 1, items, j + 2, i - j - 1);
             items[j + 1] = key;
         }
+    }
+
+    private readonly struct ListSink(List<ProxyPair> pairs) : IPairSink
+    {
+        public void Add(ProxyPair pair) => pairs.Add(pair);
     }
 }

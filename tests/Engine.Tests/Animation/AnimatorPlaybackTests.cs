@@ -41,6 +41,30 @@ public class AnimatorPlaybackTests
         Assert.True(playback.TryGetBool("on", out var on) && on);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(63)]
+    [InlineData(64)]
+    [InlineData(99)]
+    public void Every_parameter_of_a_controller_with_many_keeps_its_own_value(int tested)
+    {
+        var controller = new AnimatorController("crowd");
+        for (var i = 0; i < 100; i++) controller.AddBool($"p{i}", defaultValue: i % 3 == 0);
+        controller.AddState("off", null).AddTransition("on").When($"p{tested}", tested % 3 != 0);
+        controller.AddState("on", null);
+        var playback = new AnimatorPlayback(controller);
+
+        Assert.True(playback.TrySet($"p{tested}", tested % 3 != 0));
+        playback.Advance(0.1f, Record);
+
+        Assert.Equal("on", playback.CurrentState.Name);
+        for (var i = 0; i < 100; i++)
+        {
+            Assert.True(playback.TryGetBool($"p{i}", out var value));
+            Assert.Equal(i == tested ? tested % 3 != 0 : i % 3 == 0, value);
+        }
+    }
+
     [Fact]
     public void A_bool_moves_between_states_both_ways()
     {

@@ -231,6 +231,55 @@ public sealed class AnimatorTests : IDisposable
         Assert.False(second.GetBool("walk"));
     }
 
+    private static AnimatorController Swinging()
+    {
+        var controller = new AnimatorController("swing").AddTrigger("attack");
+        controller.AddState("idle", new AnimationClip("idle", 1f, loop: true)).AddTransition("attack").WhenTrigger("attack");
+        controller.AddState("attack", new AnimationClip("attack", 0.2f)
+            .AddCurve("Arm", AnimatedProperty.RotationZ, CurveInterpolation.Linear, new(0f, 0f), new(0.2f, 90f)))
+            .AddTransition("idle").AfterExitTime(1f);
+        return controller;
+    }
+
+    [Fact]
+    public void A_copy_of_a_template_whose_builder_set_a_parameter_moves_its_own_parts()
+    {
+        var template = Templates.BuildDetached(() =>
+        {
+            var o = new SceneObject("unit");
+            new SceneObject("Arm", o.Transform);
+            var animator = o.AddComponent<Animator>();
+            animator.Controller = Swinging();
+            animator.SetTrigger("attack");
+            return o;
+        });
+        var copy = SceneObject.Instantiate(template);
+        copy.GetComponent<Animator>()!.SetTrigger("attack");
+
+        host.StepSeconds(0.1f);
+
+        Assert.True(copy.Transform.Find("Arm")!.LocalRotation > 0f);
+        Assert.Equal(0f, template.Transform.Find("Arm")!.LocalRotation);
+    }
+
+    [Fact]
+    public void Entering_a_state_for_the_first_time_mid_battle_allocates_nothing()
+    {
+        var unit = new SceneObject("unit");
+        new SceneObject("Arm", unit.Transform);
+        var animator = unit.AddComponent<Animator>();
+        animator.Controller = Swinging();
+        host.Step(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        animator.SetTrigger("attack");
+        host.Step(3);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(unit.Transform.Find("Arm")!.LocalRotation > 0f);
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void A_missing_parameter_or_state_is_logged_once_and_ignored()
     {

@@ -40,6 +40,21 @@ public sealed class CoroutineTests : IDisposable
             Marks.Add("inner-end");
         }
 
+        public IEnumerator<Wait?> WaitShared(float seconds)
+        {
+            yield return WaitForSeconds.Of(seconds);
+            FinishedFrame = Time.FrameCount;
+        }
+
+        public IEnumerator<Wait?> Pulse(float seconds)
+        {
+            while (true)
+            {
+                yield return WaitForSeconds.Of(seconds);
+                Marks.Add("pulse");
+            }
+        }
+
         public IEnumerator<Wait?> Forever()
         {
             while (true)
@@ -93,6 +108,37 @@ public sealed class CoroutineTests : IDisposable
         runner.StartCoroutine(runner.WaitReal(0.5f));
         host.Step(15);
         Assert.Equal(15, runner.FinishedFrame);
+    }
+
+    [Fact]
+    public void A_shared_wait_yielded_by_several_sequences_ends_each_at_its_own_time()
+    {
+        Assert.Same(WaitForSeconds.Of(1f), WaitForSeconds.Of(1f));
+        Assert.Same(WaitForSecondsRealtime.Of(1f), WaitForSecondsRealtime.Of(1f));
+        var first = NewRunner();
+        var second = NewRunner();
+        var start = Time.FrameCount;
+        first.StartCoroutine(first.WaitShared(1f));
+        host.Step(10);
+        second.StartCoroutine(second.WaitShared(1f));
+        host.Step(30);
+        Assert.Equal(start + 30, first.FinishedFrame);
+        Assert.Equal(start + 40, second.FinishedFrame);
+    }
+
+    [Fact]
+    public void A_sequence_looping_on_a_shared_wait_allocates_nothing_per_pass()
+    {
+        var runner = NewRunner();
+        runner.Marks.Capacity = 64;
+        runner.StartCoroutine(runner.Pulse(0.1f));
+        host.Step(30);
+        runner.Marks.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(30);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(10, runner.Marks.Count);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

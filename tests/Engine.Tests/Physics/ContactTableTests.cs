@@ -11,13 +11,18 @@ public class ContactTableTests
     private List<ContactReport> Step(params ProxyPair[] overlapping)
     {
         table.BeginStep();
+        reports.Clear();
+        var exits = new List<ContactReport>();
         foreach (var pair in overlapping)
         {
-            table.Touch(pair);
+            if (table.Touch(pair, out var report))
+            {
+                reports.Add(report);
+            }
         }
 
-        reports.Clear();
-        table.Collect(reports);
+        table.CollectExits(exits);
+        reports.AddRange(exits);
         return reports;
     }
 
@@ -56,6 +61,47 @@ public class ContactTableTests
         Assert.Equal(
             new[] { new ContactReport(ContactPhase.Exit, first), new ContactReport(ContactPhase.Enter, second) },
             phases);
+    }
+
+    [Fact]
+    public void Enters_and_stays_follow_the_order_the_pairs_were_touched_in()
+    {
+        var first = new ProxyPair(5, 6);
+        var second = new ProxyPair(1, 2);
+        var third = new ProxyPair(3, 4);
+        Step(first, second);
+
+        Assert.Equal(
+            new[] { new ContactReport(ContactPhase.Enter, third), new ContactReport(ContactPhase.Stay, second), new ContactReport(ContactPhase.Exit, first) },
+            Step(third, second));
+    }
+
+    [Fact]
+    public void Thousands_of_pairs_coming_and_going_report_as_a_plain_set_would()
+    {
+        var random = new Random(99);
+        var before = new HashSet<ProxyPair>();
+        for (var round = 0; round < 60; round++)
+        {
+            var now = new HashSet<ProxyPair>();
+            for (var i = 0; i < 3000; i++)
+            {
+                var a = random.Next(400);
+                var b = random.Next(400);
+                if (a != b) now.Add(ProxyPair.Of(a, b));
+            }
+
+            var reports = Step(now.ToArray());
+
+            Assert.Equal(now.Count + before.Count(p => !now.Contains(p)), reports.Count);
+            foreach (var report in reports)
+            {
+                var expected = !now.Contains(report.Pair) ? ContactPhase.Exit : before.Contains(report.Pair) ? ContactPhase.Stay : ContactPhase.Enter;
+                Assert.Equal(expected, report.Phase);
+            }
+            Assert.Equal(now.Count, table.Count);
+            before = now;
+        }
     }
 
     [Fact]

@@ -113,6 +113,25 @@ public class RigidbodyTests : PhysicsFixture
         Assert.Equal(0f, body.Transform.Position.X);
     }
 
+    [Fact]
+    public void A_body_stops_while_its_object_is_inactive_moves_again_when_back_and_stops_for_good_when_removed()
+    {
+        var body = Body();
+        body.Velocity = new Vector2(5f, 0f);
+        body.SceneObject.SetActive(false);
+        RunSteps(3);
+        Assert.Equal(0f, body.Transform.Position.X);
+
+        body.SceneObject.SetActive(true);
+        RunSteps(2);
+        var moved = body.Transform.Position.X;
+        Assert.True(moved > 0f);
+
+        body.SceneObject.RemoveComponent(body);
+        RunSteps(3);
+        Assert.Equal(moved, body.Transform.Position.X);
+    }
+
     [Theory]
     [InlineData(0f, 0)]
     [InlineData(1f, 30)]

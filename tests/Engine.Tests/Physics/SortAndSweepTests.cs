@@ -108,6 +108,22 @@ public class SortAndSweepTests
     }
 
     [Fact]
+    public void Proxies_that_join_after_a_search_are_sorted_into_place_far_from_the_end()
+    {
+        for (var id = 0; id < 40; id++)
+        {
+            Put(id, id * 10, id * 10 + 1);
+        }
+
+        Assert.Empty(Search());
+        Put(100, 0.5f, 0.6f);
+        Put(101, 200.5f, 200.6f);
+        Put(102, 390.5f, 390.6f);
+
+        Assert.Equal(new[] { new ProxyPair(0, 100), new ProxyPair(20, 101), new ProxyPair(39, 102) }, Search().OrderBy(p => p.Key));
+    }
+
+    [Fact]
     public void The_search_finds_the_same_pairs_as_testing_every_pair()
     {
         var random = new Random(12345);

@@ -58,6 +58,59 @@ public class TriggerReportTests : PhysicsFixture
     }
 
     [Fact]
+    public void Handlers_added_or_removed_later_hear_exactly_the_reports_of_their_own_time()
+    {
+        var area = Area("area", 0f);
+        Area("body", 0.5f);
+        area.SceneObject.AddComponent<Rigidbody2D>().GravityScale = 0f;
+        var first = area.SceneObject.AddComponent<TriggerRecorder>();
+        RunSteps(2);
+
+        var late = area.SceneObject.AddComponent<TriggerRecorder>();
+        area.SceneObject.RemoveComponent(first);
+        RunSteps(2);
+
+        Assert.Single(first.Stayed);
+        Assert.Equal(2, late.Stayed.Count);
+        Assert.Empty(late.Entered);
+    }
+
+    [Fact]
+    public void A_handler_added_by_a_report_hears_from_the_next_step()
+    {
+        var area = Area("area", 0f);
+        Area("first", 0.5f);
+        Area("second", 0.6f);
+        var log = area.SceneObject.AddComponent<TriggerRecorder>();
+        TriggerRecorder? late = null;
+        log.OnEnter = _ => late ??= area.SceneObject.AddComponent<TriggerRecorder>();
+
+        RunSteps(1);
+        Assert.Equal(2, log.Entered.Count);
+        Assert.Empty(late!.Entered);
+
+        RunSteps(1);
+        Assert.Equal(2, late.Stayed.Count);
+    }
+
+    [Fact]
+    public void An_object_that_loses_its_collider_and_a_handler_together_still_hears_the_exit()
+    {
+        var area = Area("area", 0f);
+        Area("body", 0.5f);
+        var kept = area.SceneObject.AddComponent<TriggerRecorder>();
+        var dropped = area.SceneObject.AddComponent<TriggerRecorder>();
+        RunSteps(2);
+
+        area.Enabled = false;
+        area.SceneObject.RemoveComponent(dropped);
+        RunSteps(1);
+
+        Assert.Single(kept.Exited);
+        Assert.Empty(dropped.Exited);
+    }
+
+    [Fact]
     public void Disabling_a_collider_sends_the_exit_to_both_sides_and_enabling_it_enters_again()
     {
         var area = Area("area", 0f);

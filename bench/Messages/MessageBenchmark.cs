@@ -1,0 +1,60 @@
+using BenchmarkDotNet.Attributes;
+using LaneCross.Bench.Battle;
+using LaneCross.Bench.RealBattle;
+using LaneCross.Engine;
+
+namespace LaneCross.Bench.Messages;
+
+/// <summary>One message to a unit-sized object (ten components, one or two of them receiving it).</summary>
+[MemoryDiagnoser]
+[Config(typeof(ShortInProcessConfig))]
+public class MessageBenchmark
+{
+    private HeadlessHost host = null!;
+    private SceneObject unit = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new HeadlessHost();
+        host.Build(() =>
+        {
+            unit = new SceneObject("Unit");
+            unit.AddComponent<BoxCollider2D>();
+            unit.AddComponent<Rigidbody2D>().IsKinematic = true;
+            unit.AddComponent<RealLife>();
+            unit.AddComponent<BenchMover>();
+            unit.AddComponent<BenchToughness>();
+            unit.AddComponent<BenchAnimator>();
+            unit.AddComponent<RealDamageView>();
+            unit.AddComponent<RealDeath>();
+            unit.AddComponent<MessageReceiver>();
+            unit.AddComponent<BenchCost>();
+        });
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark(Description = "float to a float handler")]
+    public void Float() => unit.SendMessage("OnDamage", 10f);
+
+    [Benchmark(Description = "enum to an enum handler")]
+    public void Enum() => unit.SendMessage("OnShot", BenchSound.Arrow, SendMessageOptions.DontRequireReceiver);
+
+    [Benchmark(Description = "no argument")]
+    public void None() => unit.SendMessage("OnPing", null, SendMessageOptions.DontRequireReceiver);
+
+    private sealed class MessageReceiver : Component
+    {
+        public int shots;
+        public int pings;
+        public float damage;
+
+        private void OnDamage(float amount) => damage += amount;
+
+        private void OnShot(BenchSound se) => shots += (int)se + 1;
+
+        private void OnPing() => pings++;
+    }
+}

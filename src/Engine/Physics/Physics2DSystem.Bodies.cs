@@ -1,0 +1,106 @@
+namespace LaneCross.Engine;
+
+public sealed partial class Physics2DSystem
+{
+    private readonly List<Rigidbody2D> bodies = new();
+    private int nextBodyId = 1;
+    private int bodyVersion;
+
+    internal void Register(Rigidbody2D body)
+    {
+        if (body.BodyId != 0)
+        {
+            return;
+        }
+
+        body.BodyId = nextBodyId++;
+        bodies.Add(body);
+        BodyChanged(body);
+    }
+
+    internal void Unregister(Rigidbody2D body)
+    {
+        if (body.BodyId == 0)
+        {
+            return;
+        }
+
+        body.BodyId = 0;
+        ReferenceLists.Remove(bodies, body);
+        BodyChanged(body);
+    }
+
+    private void MoveBodies(System.Numerics.Vector2 gravity, float dt)
+    {
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].Integrate(gravity, dt);
+        }
+    }
+
+    private void ResolveBody(Collider2D collider)
+    {
+        // Looked up again only when a body came or went on this object or above, or the way up changed: a search
+        // through the components of every collider's ancestors in every step would cost more than the sweep.
+        var parent = collider.Transform.Parent;
+        if (!collider.BodyStale && ReferenceEquals(collider.ResolvedParent, parent))
+        {
+            if (collider.BodyTransform is null ? collider.ResolvedBodyVersion == bodyVersion : IsStillAbove(collider, collider.BodyTransform))
+            {
+                return;
+            }
+        }
+
+        var depth = 0;
+        Rigidbody2D? body = null;
+        for (var t = collider.Transform; t is not null && body is null; t = t.Parent, depth++)
+        {
+            body = t.Owner.GetComponent<Rigidbody2D>();
+        }
+
+        collider.AttachedRigidbody = body;
+        collider.BodyDepth = depth - 1;
+        collider.BodyGroup = body?.BodyId ?? 0;
+        collider.BodyTransform = body?.Transform;
+        collider.BodyOwner = body is not null && depth > 1 ? body.SceneObject : null;
+        collider.ResolvedParent = parent;
+        collider.ResolvedBodyVersion = bodyVersion;
+        collider.BodyStale = false;
+    }
+
+    private static bool IsStillAbove(Collider2D collider, Transform bodyTransform)
+    {
+        var t = collider.Transform;
+        for (var i = 0; i < collider.BodyDepth && t is not null; i++)
+        {
+            t = t.Parent;
+        }
+
+        return ReferenceEquals(t, bodyTransform);
+    }
+
+    // Only colliders on the body's object and below can have it as their nearest body.
+    private void BodyChanged(Rigidbody2D body)
+    {
+        bodyVersion++;
+        MarkBodiesStale(body.SceneObject);
+    }
+
+    private static void MarkBodiesStale(SceneObject owner)
+    {
+        var components = owner.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider2D collider)
+            {
+                collider.BodyStale = true;
+            }
+        }
+
+        var children = owner.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            MarkBodiesStale(children[i].Owner);
+        }
+    }
+}

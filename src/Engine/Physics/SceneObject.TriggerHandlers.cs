@@ -1,0 +1,50 @@
+namespace LaneCross.Engine;
+
+public sealed partial class SceneObject
+{
+    private ITriggerHandler2D[] triggerHandlers = [];
+    private int triggerHandlerCount;
+    // The first one again, kept on the object itself: most objects have one, and a report then reads no array.
+    private ITriggerHandler2D? firstTriggerHandler;
+
+    /// <summary>
+    /// The components that hear trigger reports, in component order, kept as components come and go so that a
+    /// report costs no search. Entries on their way out stay until torn down; the caller checks them.
+    /// </summary>
+    internal ReadOnlySpan<ITriggerHandler2D> TriggerHandlers => triggerHandlers.AsSpan(0, triggerHandlerCount);
+
+    internal int TriggerHandlerCount => triggerHandlerCount;
+
+    internal ITriggerHandler2D? FirstTriggerHandler => firstTriggerHandler;
+
+    private void AddTriggerHandler(Component component)
+    {
+        if (component is not ITriggerHandler2D handler) return;
+        if (triggerHandlerCount == triggerHandlers.Length)
+        {
+            var grown = new ITriggerHandler2D[Math.Max(2, triggerHandlers.Length * 2)];
+            triggerHandlers.AsSpan(0, triggerHandlerCount).CopyTo(grown);
+            triggerHandlers = grown;
+        }
+        triggerHandlers[triggerHandlerCount++] = handler;
+        firstTriggerHandler = triggerHandlers[0];
+    }
+
+    private void RemoveTriggerHandler(Component component)
+    {
+        if (component is not ITriggerHandler2D handler) return;
+        var index = Array.IndexOf(triggerHandlers, handler, 0, triggerHandlerCount);
+        if (index < 0) return;
+        triggerHandlerCount--;
+        Array.Copy(triggerHandlers, index + 1, triggerHandlers, index, triggerHandlerCount - index);
+        triggerHandlers[triggerHandlerCount] = null!;
+        firstTriggerHandler = triggerHandlerCount > 0 ? triggerHandlers[0] : null;
+    }
+
+    private void ClearTriggerHandlers()
+    {
+        Array.Clear(triggerHandlers);
+        triggerHandlerCount = 0;
+        firstTriggerHandler = null;
+    }
+}
