@@ -4,18 +4,27 @@ using LaneCross.Engine;
 namespace LaneCross.Desktop.Demo;
 
 /// <summary>
-/// Every rendered unit, enemy and boss on one field at the battle's reference zoom, each looping through walking,
-/// attacking, a knockback and now and then a death, so one screenshot reviews the whole roster in motion.
-/// Player units stand on the left facing right; enemies and bosses on the right facing left.
+/// Rendered units, enemies and bosses on one field at the battle's reference zoom, each looping through walking,
+/// attacking, a knockback and now and then a death, so a screenshot reviews the roster in motion. Player units
+/// stand on the left facing right; foes on the right facing left, ordinary enemies before bosses. A screen holds
+/// 25 a side, so the foes run over pages: "LineUp" is the first, "LineUp2" and on the next ones.
 /// </summary>
 internal static class LineUpScene
 {
     public const string Name = "LineUp";
 
+    /// <summary>The pages after the first that the catalogue registers ("LineUp2" … ).</summary>
+    public const int ExtraPages = 3;
+
+    private const int PerPage = 25;
     private const float Column = 1.75f;
     private const float Row = 1.95f;
 
-    public static void Build()
+    public static void Build() => BuildPage(1);
+
+    public static Action Page(int page) => () => BuildPage(page);
+
+    private static void BuildPage(int page)
     {
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.OrthographicSize = 5f;
@@ -27,9 +36,10 @@ internal static class LineUpScene
 
         var rigs = Resources.ArtNames(ArtKind.Rig);
         var friends = rigs.Where(r => r.StartsWith("Units/", StringComparison.Ordinal)).ToList();
-        var foes = rigs.Where(r => r.StartsWith("Enemies/", StringComparison.Ordinal) || r.StartsWith("Bosses/", StringComparison.Ordinal)).ToList();
+        var foes = rigs.Where(r => r.StartsWith("Enemies/", StringComparison.Ordinal))
+            .Concat(rigs.Where(r => r.StartsWith("Bosses/", StringComparison.Ordinal))).ToList();
         Place(friends, faceLeft: false, labels.Transform);
-        Place(foes, faceLeft: true, labels.Transform);
+        Place(foes.Skip((page - 1) * PerPage).Take(PerPage).ToList(), faceLeft: true, labels.Transform);
     }
 
     // Five columns a side, filled from the middle of the field outwards, rows from the top.

@@ -15,6 +15,8 @@ internal static class SceneCatalog
         SceneManager.Register(SoundCheckScene.Name, SoundCheckScene.Build);
         SceneManager.Register(BenchDrawScene.Name, BenchDrawScene.Build);
         SceneManager.Register(LineUpScene.Name, LineUpScene.Build);
+        for (var page = 2; page <= LineUpScene.ExtraPages + 1; page++)
+            SceneManager.Register(LineUpScene.Name + page, LineUpScene.Page(page));
         SceneManager.Register(CrowdScene.Name, CrowdScene.Build);
         SceneManager.Register(PagesScene.Name, PagesScene.Build);
     }
