@@ -4,9 +4,9 @@ using LaneCross.Engine;
 namespace LaneCross.Desktop.Demo;
 
 /// <summary>
-/// Every rendered unit, enemy and boss on one field at the battle's reference zoom, each looping through walking,
+/// Every rendered unit and enemy on one field at the battle's reference zoom, each looping through walking,
 /// attacking, a knockback and now and then a death, so one screenshot reviews the whole roster in motion.
-/// Player units stand on the left facing right; enemies and bosses on the right facing left.
+/// Player units stand on the left facing right; enemies on the right facing left (bosses: <see cref="BossLineUpScene"/>).
 /// </summary>
 internal static class LineUpScene
 {
@@ -27,7 +27,8 @@ internal static class LineUpScene
 
         var rigs = Resources.ArtNames(ArtKind.Rig);
         var friends = rigs.Where(r => r.StartsWith("Units/", StringComparison.Ordinal)).ToList();
-        var foes = rigs.Where(r => r.StartsWith("Enemies/", StringComparison.Ordinal) || r.StartsWith("Bosses/", StringComparison.Ordinal)).ToList();
+        // Bosses are too big for this grid: they have their own line-up, "Bosses".
+        var foes = rigs.Where(r => r.StartsWith("Enemies/", StringComparison.Ordinal)).ToList();
         Place(friends, faceLeft: false, labels.Transform);
         Place(foes, faceLeft: true, labels.Transform);
     }

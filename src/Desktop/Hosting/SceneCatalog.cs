@@ -15,6 +15,7 @@ internal static class SceneCatalog
         SceneManager.Register(SoundCheckScene.Name, SoundCheckScene.Build);
         SceneManager.Register(BenchDrawScene.Name, BenchDrawScene.Build);
         SceneManager.Register(LineUpScene.Name, LineUpScene.Build);
+        BossLineUpScene.Register();
         SceneManager.Register(CrowdScene.Name, CrowdScene.Build);
         SceneManager.Register(PagesScene.Name, PagesScene.Build);
     }
