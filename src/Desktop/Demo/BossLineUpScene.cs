@@ -55,19 +55,27 @@ internal static class BossLineUpScene
         var rigs = bosses.Select(Resources.LoadRig).ToList();
         var bounds = rigs.Select(RigBounds.Of).ToList();
 
-        // Rows at least as wide as the reference view, and as wide as the frame's shape asks for when there are many;
-        // then the camera backs off until every row fits.
+        // Rows at least as wide as the reference view; of the ways to break them, the one the camera can come
+        // closest to (it backs off until every row fits).
         var aspect = Canvas.ReferenceResolution.X / Canvas.ReferenceResolution.Y;
         var widths = bounds.Select(b => b.Width + soldierWidth + Gap).ToList();
-        var rowWidth = MathF.Max(ReferenceSize * 2f * aspect, 1.1f * MathF.Sqrt(aspect * (bounds.Average(b => b.Height) + LabelRoom + Gap) * widths.Sum()));
-        var rows = RowsOf(widths, rowWidth);
-        var rowHeights = rows.Select(r => r.Max(i => bounds[i].Height) + LabelRoom + Gap).ToList();
-        var widest = rows.Max(r => r.Sum(i => widths[i]));
-        var size = MathF.Max(ReferenceSize, MathF.Max(rowHeights.Sum() / 2f, widest / 2f / aspect) + 0.2f);
+        List<List<int>> rows = [];
+        List<float> rowHeights = [];
+        var size = float.MaxValue;
+        var narrowest = ReferenceSize * 2f * aspect;
+        for (var rowWidth = narrowest; rowWidth <= MathF.Max(narrowest, widths.Sum()) + 0.01f; rowWidth *= 1.05f)
+        {
+            var tried = RowsOf(widths, rowWidth);
+            var heights = tried.Select(r => r.Max(i => bounds[i].Height) + LabelRoom + Gap).ToList();
+            var widest = tried.Max(r => r.Sum(i => widths[i]));
+            var fits = MathF.Max(ReferenceSize, MathF.Max(heights.Sum() / 2f, widest / 2f / aspect) + 0.2f);
+            if (fits >= size) continue;
+            (rows, rowHeights, size) = (tried, heights, fits);
+        }
         camera.OrthographicSize = size;
         camera.Transform.Position = new Vector3(0, 0, -10);
 
-        var top = size - Gap * 0.5f;
+        var top = rowHeights.Sum() / 2f;
         var order = 0;
         for (var r = 0; r < rows.Count; r++)
         {
