@@ -24,17 +24,17 @@ public sealed class BossArtTests : IDisposable
         var bosses = RosterBosses();
         Assert.Equal(21, bosses.Count);
         var rigs = Resources.ArtNames(ArtKind.Rig);
-
-        var scales = bosses.ToDictionary(b => b, b =>
-        {
-            Assert.Contains("Bosses/" + b, rigs);
-            // A rig's unit is world units per layout unit: 1/64 at a soldier's size.
-            return Resources.LoadRig("Bosses/" + b).Unit * 64f;
-        });
-
-        Assert.All(scales, s => Assert.InRange(s.Value, 1.5f, 3f));
-        Assert.Equal("DemonGod", scales.MaxBy(s => s.Value).Key);
+        Assert.All(bosses, b => Assert.Contains("Bosses/" + b, rigs));
         Assert.Empty(rigs.Where(r => r.StartsWith("Bosses/", StringComparison.Ordinal)).Except(bosses.Select(b => "Bosses/" + b)));
+
+        // A rig's unit is world units per layout unit, 1/64 at a soldier's size; crowns, wings, banners and fire may
+        // rise above the 3 soldiers' height of the largest body, but not so far that a boss fills the field.
+        var scales = bosses.ToDictionary(b => b, b => Resources.LoadRig("Bosses/" + b).Unit * 64f);
+        var tops = bosses.ToDictionary(b => b, b => TopOf(Resources.LoadRig("Bosses/" + b)) / SoldierHeight);
+        Assert.All(scales, s => Assert.InRange(s.Value, 1.5f, 3f));
+        Assert.All(tops, t => Assert.InRange(t.Value, 1.5f, 3.8f));
+        Assert.Equal("DemonGod", scales.MaxBy(s => s.Value).Key);
+        Assert.Equal("DemonGod", tops.MaxBy(t => t.Value).Key);
     }
 
     [Fact]
@@ -47,6 +47,22 @@ public sealed class BossArtTests : IDisposable
             Assert.Contains(parts, p => p.Contains("markers.svg#foe", StringComparison.Ordinal));
             Assert.DoesNotContain(parts, p => p.Contains("markers.svg#ally", StringComparison.Ordinal) || p.Contains("#pennant", StringComparison.Ordinal));
         });
+    }
+
+    // A common soldier stands 90 layout units, 64 to a world unit.
+    private const float SoldierHeight = 90f / 64f;
+
+    // The highest point of the rig's rest pose above its feet, in world units.
+    private static float TopOf(Rig rig)
+    {
+        var at = new Dictionary<string, System.Numerics.Vector2>(StringComparer.Ordinal);
+        var top = 0f;
+        foreach (var part in rig.Parts)
+        {
+            at[part.Name] = (part.Parent is { } parent ? at[parent] : System.Numerics.Vector2.Zero) + part.Rest;
+            if (part.Sprite is { } sprite) top = MathF.Max(top, at[part.Name].Y + (1 - sprite.Pivot.Y) * sprite.Size.Y);
+        }
+        return top;
     }
 
     private static List<string> RosterBosses()
