@@ -7,7 +7,7 @@ namespace LaneCross.Tools.RenderArt;
 /// Review pages: every rig at battle size in colour and greyscale side by side, every clip's frames of every rig,
 /// every baked effect and every plain picture or loose sprite, each labelled with its resource name.
 /// </summary>
-internal static class ContactSheet
+internal static partial class ContactSheet
 {
     private static readonly SKColor Paper = new(0xEE, 0xEC, 0xE6);
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix([
@@ -24,8 +24,9 @@ internal static class ContactSheet
         var posers = renderer.Posers.Where(p => !p.Rig.Name.StartsWith("Effects/", StringComparison.Ordinal))
             .Select(p => FacesLeft(p.Rig.Name) ? p.Mirrored() : p).ToList();
         var pages = 0;
-        pages += Overview(posers, folder, font);
-        foreach (var poser in posers) pages += Clips(poser, Path.Combine(folder, "rigs"), font, 1.5f);
+        pages += Overview(posers.Where(p => !IsBoss(p)).ToList(), folder, font);
+        pages += Bosses(posers, folder, font);
+        foreach (var poser in posers) pages += Clips(poser, Path.Combine(folder, "rigs"), font, IsBoss(poser) ? 1f : 1.5f);
         pages += Clips(renderer.Posers.Where(p => p.Rig.Name.StartsWith("Effects/", StringComparison.Ordinal)).ToList(), Path.Combine(folder, "effects.png"), font);
         pages += Pictures(renderer, folder, font);
         return pages;
@@ -97,20 +98,22 @@ internal static class ContactSheet
         return 1;
     }
 
-    // The larger side of the rig's first idle pose at this size, so a horse gets a wider cell than a soldier.
+    // The larger side of the rig's idle and attack poses at this size, measured from its feet both ways, so a horse
+    // or a boss's swing gets a wider cell than a soldier.
     private static int Measure(RigPoser poser, float ppw)
     {
-        var clip = poser.Animation.Clips.GetValueOrDefault("idle") ?? poser.Animation.Clips.Values.First();
         var largest = 0;
-        foreach (var share in new[] { 0f, 0.3f, 0.6f })
-        {
-            using var scratch = Raster.NewBitmap(1200, 1200);
-            using (var canvas = new SKCanvas(scratch))
-                poser.Draw(canvas, poser.Pose(clip.Name, clip.Length * share), new SKPoint(600, 900), ppw);
-            var r = Raster.Opaque(scratch);
-            largest = Math.Max(largest, Math.Max(r.Width, (900 - r.Top) + 12));
-        }
-        return largest;
+        foreach (var clip in new[] { "idle", "attack" }.Select(poser.Animation.Clips.GetValueOrDefault).OfType<AnimationClip>())
+            foreach (var share in new[] { 0f, 0.3f, 0.6f })
+            {
+                using var scratch = Raster.NewBitmap(1600, 1200);
+                using (var canvas = new SKCanvas(scratch))
+                    poser.Draw(canvas, poser.Pose(clip.Name, clip.Length * share), new SKPoint(800, 900), ppw);
+                var r = Raster.Opaque(scratch);
+                if (r.IsEmpty) continue;
+                largest = Math.Max(largest, Math.Max(2 * Math.Max(800 - r.Left, r.Right - 800), (900 - r.Top) + 12));
+            }
+        return Math.Max(largest, 1);
     }
 
     private static int Pictures(ArtRenderer renderer, string folder, SKFont font)

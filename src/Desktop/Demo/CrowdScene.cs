@@ -18,7 +18,8 @@ internal static class CrowdScene
         camera.OrthographicSize = 9f;
         camera.BackgroundColor = new Color(0.78f, 0.84f, 0.72f);
         camera.Transform.Position = new Vector3(0, 0, -10);
-        var rigs = Resources.ArtNames(ArtKind.Rig).Select(Resources.LoadRig).ToList();
+        // Ordinary units only: a battle brings one boss at a time, not a crowd of them.
+        var rigs = Resources.ArtNames(ArtKind.Rig).Where(r => !r.StartsWith("Bosses/", StringComparison.Ordinal)).Select(Resources.LoadRig).ToList();
         var random = new Random(11);
         for (var i = 0; i < UnitCount; i++)
         {

@@ -4,17 +4,17 @@ using LaneCross.Engine;
 namespace LaneCross.Desktop.Demo;
 
 /// <summary>
-/// Rendered units, enemies and bosses on one field at the battle's reference zoom, each looping through walking,
+/// Rendered units and ordinary enemies on one field at the battle's reference zoom, each looping through walking,
 /// attacking, a knockback and now and then a death, so a screenshot reviews the roster in motion. Player units
-/// stand on the left facing right; foes on the right facing left, ordinary enemies before bosses. A screen holds
-/// 25 a side, so the foes run over pages: "LineUp" is the first, "LineUp2" and on the next ones.
+/// stand on the left facing right; foes on the right facing left. A screen holds 25 a side, so the foes run over
+/// pages: "LineUp" is the first, "LineUp2" and on the next ones (bosses: <see cref="BossLineUpScene"/>).
 /// </summary>
 internal static class LineUpScene
 {
     public const string Name = "LineUp";
 
     /// <summary>The pages after the first that the catalogue registers ("LineUp2" … ).</summary>
-    public const int ExtraPages = 3;
+    public const int ExtraPages = 1;
 
     private const int PerPage = 25;
     private const float Column = 1.75f;
@@ -36,8 +36,8 @@ internal static class LineUpScene
 
         var rigs = Resources.ArtNames(ArtKind.Rig);
         var friends = rigs.Where(r => r.StartsWith("Units/", StringComparison.Ordinal)).ToList();
-        var foes = rigs.Where(r => r.StartsWith("Enemies/", StringComparison.Ordinal))
-            .Concat(rigs.Where(r => r.StartsWith("Bosses/", StringComparison.Ordinal))).ToList();
+        // Bosses are too big for this grid: they have their own line-up, "Bosses".
+        var foes = rigs.Where(r => r.StartsWith("Enemies/", StringComparison.Ordinal)).ToList();
         Place(friends, faceLeft: false, labels.Transform);
         Place(foes.Skip((page - 1) * PerPage).Take(PerPage).ToList(), faceLeft: true, labels.Transform);
     }

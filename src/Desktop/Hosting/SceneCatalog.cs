@@ -17,6 +17,7 @@ internal static class SceneCatalog
         SceneManager.Register(LineUpScene.Name, LineUpScene.Build);
         for (var page = 2; page <= LineUpScene.ExtraPages + 1; page++)
             SceneManager.Register(LineUpScene.Name + page, LineUpScene.Page(page));
+        BossLineUpScene.Register();
         SceneManager.Register(CrowdScene.Name, CrowdScene.Build);
         SceneManager.Register(PagesScene.Name, PagesScene.Build);
     }
