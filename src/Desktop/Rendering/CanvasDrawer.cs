@@ -5,8 +5,8 @@ using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 namespace LaneCross.Desktop.Rendering;
 
 /// <summary>
-/// Draws canvases: world-space ones over the sprites, then screen-space ones by sorting order. Each tree is
-/// walked parents first; canvas-group alpha multiplies down it and rect masks clip what lies below them.
+/// Draws canvases: screen-space ones marked <see cref="Canvas.BehindWorld"/> before the sprites, then world-space ones
+/// over the sprites, then the other screen-space ones by sorting order. Each tree is walked parents first; canvas-group alpha multiplies down it and rect masks clip what lies below them.
 /// </summary>
 internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures, TextDrawer texts)
 {
@@ -16,19 +16,31 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
     private readonly List<Canvas> roots = [];
     private readonly List<Canvas> worldCanvases = [];
     private readonly List<Canvas> screenCanvases = [];
+    private readonly List<Canvas> behindCanvases = [];
     private SpriteBatch? batch;
     private XnaRectangle? scissor;
     private float pixelScale = 1f;
 
     public int LastGraphicCount { get; private set; }
 
-    public void Draw(SpriteBatch spriteBatch, Camera? camera, float framePixelScale)
+    /// <summary>Starts a frame: draws the canvases that stand behind the sprites.</summary>
+    public void DrawBehindWorld(SpriteBatch spriteBatch, float framePixelScale)
     {
         batch = spriteBatch;
         pixelScale = framePixelScale;
         LastGraphicCount = 0;
         texts.BeginFrame();
         CollectRoots();
+        foreach (var canvas in behindCanvases)
+            DrawTree(canvas, CanvasSpace.Screen(pixelScale));
+        batch = null;
+    }
+
+    /// <summary>Ends a frame: draws the canvases over the sprites, after <see cref="DrawBehindWorld"/>.</summary>
+    public void Draw(SpriteBatch spriteBatch, Camera? camera, float framePixelScale)
+    {
+        batch = spriteBatch;
+        pixelScale = framePixelScale;
         if (camera is not null)
             foreach (var canvas in worldCanvases)
                 DrawTree(canvas, CanvasSpace.World(canvas, camera, pixelScale));
@@ -42,9 +54,10 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
     {
         worldCanvases.Clear();
         screenCanvases.Clear();
+        behindCanvases.Clear();
         Canvas.GetRootCanvasesInDrawOrder(roots);
         foreach (var canvas in roots)
-            (canvas.RenderMode == CanvasRenderMode.WorldSpace ? worldCanvases : screenCanvases).Add(canvas);
+            (canvas.RenderMode == CanvasRenderMode.WorldSpace ? worldCanvases : canvas.BehindWorld ? behindCanvases : screenCanvases).Add(canvas);
         roots.Clear();
     }
 
