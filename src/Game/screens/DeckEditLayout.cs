@@ -27,7 +27,7 @@ public sealed class DeckEditLayout : IScreenLayout
         page.AddComponent<CardRightClick>();
 
         var title = UISkin.Decoration(background, "Title", Place.TopLeft(20, -6, 280, 60), "panel_header").SceneObject;
-        title.Label("Text", Place.Fill(30, 6, 30, 14), TitleText, 28).Color = UISkin.Ink;
+        title.Label("Text", Place.Fill(30, 6, 30, 14), TitleText, 28);
         DeckSelector(background, deck);
 
         var (have, haveLeft, haveRight) = Row(background, "HaveCards", HaveCaption, -72);

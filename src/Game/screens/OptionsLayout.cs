@@ -20,7 +20,7 @@ public sealed class OptionsLayout : IScreenLayout
         var panel = shell.Panel;
         var options = shell.Root.AddComponent<OptionOverlayComponent>();
         var plate = UISkin.Decoration(panel, "Header", Place.Top(0, 30, 320, 64), "panel_header").SceneObject;
-        plate.Label("Text", Place.Fill(30, 6, 30, 14), TitleText, 30).Color = UISkin.Ink;
+        plate.Label("Text", Place.Fill(30, 6, 30, 14), TitleText, 30);
 
         options.bgmSlider = SliderRow(panel, "BGM", BgmCaption, -64);
         options.bgmSlider.OnValueChanged.AddListener(options.OnChangeBGMValue);

@@ -34,6 +34,9 @@ public sealed partial class StageQuestSelectController : Component, IUIPageContr
         stageView ??= SceneObject.Find("StageSelect");
         questView ??= SceneObject.Find("QuestSelect");
         shown = data as StageQuestArguments;
+        // The view is shown before it is filled: its entries wake, and find their parts, as they are made.
+        stageView?.SetActive(true);
+        questView?.SetActive(false);
         Clear(stageContent);
         // Opened without a range (from a handler of the title's), the page lists the first difficulty.
         var range = shown ?? new StageQuestArguments(DifficultyHelper.GetStageRange(Difficulty.Normal).startStageId,
@@ -53,8 +56,6 @@ public sealed partial class StageQuestSelectController : Component, IUIPageContr
             layout.Padding = new RectPadding { Left = layout.Padding.Left, Right = layout.Padding.Right, Top = 0, Bottom = 0 };
         }
         if (header is not null) header.Content = DifficultyName(range.startStageId);
-        stageView?.SetActive(true);
-        questView?.SetActive(false);
         ScrollToBottom(stageView, OnStageViewScrollChanged);
         CheckVideoAdvertisementStatus();
     }
@@ -67,10 +68,10 @@ public sealed partial class StageQuestSelectController : Component, IUIPageContr
 
     public void ShowQuestSelect(List<MstQuest> list)
     {
-        Clear(questContent);
-        foreach (var quest in list) AddQuest(quest);
         stageView?.SetActive(false);
         questView?.SetActive(true);
+        Clear(questContent);
+        foreach (var quest in list) AddQuest(quest);
         ScrollToBottom(questView, OnQuestViewScrollChanged);
     }
 

@@ -17,7 +17,6 @@ public sealed class StageQuestSelectLayout : IScreenLayout
         var window = UISkin.Picture(page, "Window", Place.Centre(0, -14, 760, 560), "panel_window").SceneObject;
         var plate = UISkin.Decoration(page, "Header", Place.Top(0, -10, 360, 64), "panel_header").SceneObject;
         var header = plate.Label("Text", Place.Fill(30, 6, 30, 14), "", 30);
-        header.Color = UISkin.Ink;
 
         var select = page.AddComponent<StageQuestSelectController>();
         select.header = header;

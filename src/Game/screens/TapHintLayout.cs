@@ -11,7 +11,7 @@ public sealed class TapHintLayout : IScreenLayout
         // The hand reaches up over the stage above it; the list's tightened spacing brings the two together.
         var hand = UISkin.Decoration(root, "Hand", Place.TopRight(-120, 66, 72, 80), "icon_hint_tap");
         var line = root.Label("Text", Place.BottomLeft(24, 6, 520, 40), Caption, 24, TextAnchor.MiddleLeft);
-        line.Color = UISkin.Gold;
+        line.Color = UISkin.Deep;
         root.AddComponent<TapHint>().hand = hand.RectTransform;
         return root;
     }

@@ -10,8 +10,9 @@ public sealed class TitleDifficultyButton : Component
     public StageQuestSelectController.StageQuestArguments stageInfo = new(1, 8);
     public Sprite? offImage;
 
-    /// <summary>The caption greyed on a closed difficulty; none when the button has no caption.</summary>
+    /// <summary>The captions greyed on a closed difficulty.</summary>
     public Text? caption;
+    public Text? subtitle;
 
     public bool IsOpen { get; private set; }
 
@@ -29,6 +30,7 @@ public sealed class TitleDifficultyButton : Component
         }
         GetComponent<Image>()!.Sprite = offImage;
         if (caption is not null) caption.Color = UISkin.Greyed;
+        if (subtitle is not null) subtitle.Color = UISkin.Greyed;
     }
 
     private void OpenStageList()

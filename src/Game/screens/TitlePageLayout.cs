@@ -53,15 +53,16 @@ public sealed class TitlePageLayout : IScreenLayout
         Sprite locked)
     {
         var button = UISkin.Picture(page, d.Name, Place.Top(0, y, 300, 88), d.Picture).SceneObject.AddComponent<Button>();
-        var caption = button.SceneObject.Label("Text", Place.Fill(72, 10, 20, 34), d.Name, 34);
-        caption.Color = UISkin.Ink;
+        // White on the coloured plates; a closed difficulty greys its caption.
+        button.SceneObject.Label("Text", Place.Fill(72, 10, 20, 34), d.Name, 34);
         var arc = button.SceneObject.Label("Arc", Place.Fill(72, 52, 20, 12), d.Arc, 18);
-        arc.Color = UISkin.Ink;
+        var caption = button.SceneObject.Transform.Find("Text")!.Owner.GetComponent<Text>()!;
         var opener = button.AddComponent<TitleDifficultyButton>();
         var (start, end) = DifficultyHelper.GetStageRange(d.Difficulty);
         opener.stageInfo = new StageQuestSelectController.StageQuestArguments(start, end);
         opener.offImage = locked;
         opener.caption = caption;
+        opener.subtitle = arc;
 
         var plate = UISkin.Decoration(page, d.Name + "Time", Place.Top(262, y - 18, 200, 52), "panel_hud").SceneObject;
         UISkin.Decoration(plate, "Crown", Place.Left(8, 0, 36, 36), "icon_ranking");

@@ -22,6 +22,9 @@ public static partial class UISkin
     public static readonly Color Window = new(0.12f, 0.14f, 0.24f);
     public static readonly Color Mist = new(0.78f, 0.82f, 0.92f);
 
+    /// <summary>Text that stands out on the light windows (hints, headings inside a window).</summary>
+    public static readonly Color Deep = new(0.14f, 0.31f, 0.56f);
+
     /// <summary>Captions of a button that cannot be pressed.</summary>
     public static readonly Color Greyed = new(0.49f, 0.53f, 0.59f);
 
