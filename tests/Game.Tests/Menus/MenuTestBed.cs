@@ -21,6 +21,7 @@ public sealed class MenuTestBed : IDisposable
     public MenuTestBed(bool boot = true, Action? prepare = null)
     {
         Application.SetAssetsDirectory(RepositoryFiles.Assets);
+        GameTemplates.Register();
         SilentSoundManager.Register();
         GameScenes.Register();
         SceneManager.Register(GameScenes.Card, () => new SceneObject(StandIn));
@@ -97,6 +98,12 @@ public sealed class MenuTestBed : IDisposable
 
     /// <summary>Long enough for an overlay's animation and the loader's fades to end.</summary>
     public void Settle() => Host.StepSeconds(0.6f);
+
+    /// <summary>Until the page load under the loader has ended (one frame per unit template on a first visit) and the loader is gone.</summary>
+    public void SettleLoading()
+    {
+        for (var i = 0; i < 300 && (Manager.IsLoadingPage || Manager.LoadCanvas.ActiveSelf); i++) Host.Step();
+    }
 
     /// <summary>Goes back to the title scene as a return from the battle flow does, with the state holder's fields set.</summary>
     public void ReturnFromBattle(int stageId, int questId, GameDataManager.BattleStatus status)
