@@ -265,4 +265,22 @@ public sealed class DeckEditTests : IDisposable
         Assert.Equal(CardDetail, bed.Manager.overlay?.Name);
         Assert.Equal("20/20", Counter);
     }
+
+    [Fact]
+    public void With_every_card_owned_the_wheel_scrolls_the_sideways_row_and_its_hints_follow()
+    {
+        bed = new MenuTestBed(prepare: () => DataService.instance.connection.Execute(
+            "INSERT OR IGNORE INTO t_user_unit (unit_id, num, is_new) SELECT unit_id, 1, 0 FROM m_unit"));
+        OpenDeck();
+        var row = Controller.haveCardView.GetComponentInParent<ScrollRect>()!;
+        Assert.Equal(25, Owned.Count);
+        Assert.Equal((false, true), (Controller.haveCardViewScrollLeft!.ActiveSelf, Controller.haveCardViewScrollRight!.ActiveSelf));
+        Assert.False(Controller.deckViewScrollRight!.ActiveSelf);
+
+        bed.Host.Feed(InputEvent.PointerMove(bed.CentreOf(Owned[2].SceneObject)), InputEvent.Wheel(-10));
+        bed.Host.Step();
+
+        Assert.True(row.HorizontalNormalizedPosition > 0.1f);
+        Assert.True(Controller.haveCardViewScrollLeft!.ActiveSelf);
+    }
 }
