@@ -103,15 +103,29 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
         var tinted = graphic.Color * graphic.Tint;
         if (tinted.A * groupAlpha <= 0f)
             return;
+        var placement = UILayout.GetPlacement(graphic.Transform);
+        if (clip is { } mask && LiesOutside(graphic, placement, mask))
+            return;
         if (!SetClip(clip, space))
             return;
-        var placement = UILayout.GetPlacement(graphic.Transform);
         var color = tinted.Premultiplied(groupAlpha);
         LastGraphicCount++;
         if (graphic is Image image)
             images.Draw(batch!, image, placement, space, color);
         else if (graphic is Engine.Text text)
             texts.Draw(batch!, text, placement, space, color, groupAlpha);
+    }
+
+    // A list entry scrolled out of its window draws nothing: skipped, it costs no batch break either. Turned
+    // graphics and text allowed past its rect may reach beyond the rect, so they are always drawn.
+    private static bool LiesOutside(Graphic graphic, in CanvasPlacement placement, CanvasRect mask)
+    {
+        if (placement.Rotation != 0f)
+            return false;
+        if (graphic is Engine.Text { HorizontalOverflow: HorizontalWrapMode.Overflow } or Engine.Text { VerticalOverflow: VerticalWrapMode.Overflow })
+            return false;
+        var rect = placement.Rect;
+        return rect.XMax < mask.X || rect.X > mask.XMax || rect.YMax < mask.Y || rect.Y > mask.YMax;
     }
 
     // Returns false when the clip leaves nothing to draw.

@@ -60,8 +60,9 @@ public sealed class StageQuestSelectLayout : IScreenLayout
         var list = view.ScrollList("Scroll", Place.Fill(12, 12, 12, 12), spacing: ListSpacing);
         var content = list.Content!.Owner.GetComponent<VerticalLayoutGroup>()!;
         content.Padding = new RectPadding { Left = 0, Right = 0, Top = 0, Bottom = 0 };
-        var more = UISkin.Decoration(view, "ScrollUp", Place.Bottom(0, -6, 48, 32), "scroll_down").SceneObject;
-        var less = UISkin.Decoration(view, "ScrollDown", Place.Top(0, 6, 48, 32), "scroll_up").SceneObject;
+        // In the window's margins, over and under the list, so they cover no entry.
+        var more = UISkin.Decoration(view, "ScrollUp", Place.Bottom(0, -24, 48, 32), "scroll_down").SceneObject;
+        var less = UISkin.Decoration(view, "ScrollDown", Place.Top(0, 36, 48, 32), "scroll_up").SceneObject;
         more.SetActive(false);
         less.SetActive(false);
         return (view, list, more, less);
