@@ -163,4 +163,18 @@ public sealed class TitlePageTests : IDisposable
         Assert.Equal("セーブデータが壊れていました。", bed.DialogText);
         Assert.Null(DataService.DamagedFileNotice);
     }
+
+    [Fact]
+    public void The_ranking_fades_the_loader_in_and_out_and_shows_nothing_while_the_service_is_idle()
+    {
+        bed = new MenuTestBed();
+        var title = Title.GetComponent<TitlePageController>()!;
+
+        title.OnClickRankingButton();
+        Assert.True(bed.Manager.LoadCanvas.ActiveSelf);
+        bed.Settle();
+
+        Assert.False(bed.Manager.LoadCanvas.ActiveSelf);
+        Assert.Null(bed.Manager.overlay);
+    }
 }
