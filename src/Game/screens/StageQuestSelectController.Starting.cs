@@ -23,8 +23,13 @@ public sealed partial class StageQuestSelectController
         if (IsStoryDue(quest))
         {
             holder.moveType = GameDataManager.MoveType.Battle;
-            Load(GameScenes.Story);
-            return;
+            // A build without the story player still plays the quest: the story is what it would miss.
+            if (SceneManager.IsRegistered(GameScenes.Story))
+            {
+                SceneManager.LoadScene(GameScenes.Story);
+                return;
+            }
+            Log.Warning($"The story \"{quest.start_story}\" is due, but this build has no \"{GameScenes.Story}\" scene; the battle starts at once.");
         }
         Load(GameScenes.Card);
     }
