@@ -23,13 +23,8 @@ public sealed partial class StageQuestSelectController
         if (IsStoryDue(quest))
         {
             holder.moveType = GameDataManager.MoveType.Battle;
-            // A build without the story player still plays the quest: the story is what it would miss.
-            if (SceneManager.IsRegistered(GameScenes.Story))
-            {
-                SceneManager.LoadScene(GameScenes.Story);
-                return;
-            }
-            Log.Warning($"The story \"{quest.start_story}\" is due, but this build has no \"{GameScenes.Story}\" scene; the battle starts at once.");
+            Load(GameScenes.Story);
+            return;
         }
         Load(GameScenes.Card);
     }

@@ -18,14 +18,14 @@ public sealed class MenuTestBed : IDisposable
 
     private readonly DataTestBed data = new();
 
-    public MenuTestBed(bool boot = true, Action? prepare = null, bool story = true)
+    public MenuTestBed(bool boot = true, Action? prepare = null)
     {
         Application.SetAssetsDirectory(RepositoryFiles.Assets);
         GameTemplates.Register();
         SilentSoundManager.Register();
         GameScenes.Register();
         SceneManager.Register(GameScenes.Card, () => new SceneObject(StandIn));
-        if (story) SceneManager.Register(GameScenes.Story, () => new SceneObject(StandIn));
+        SceneManager.Register(GameScenes.Story, () => new SceneObject(StandIn));
         prepare?.Invoke();
         if (boot)
         {

@@ -150,20 +150,6 @@ public sealed class StageQuestSelectTests : IDisposable
     }
 
     [Fact]
-    public void A_build_without_the_story_player_starts_the_battle_of_a_quest_whose_story_is_due()
-    {
-        bed = new MenuTestBed(story: false);
-        OpenNormal();
-        bed.Click(Stages[0].SceneObject);
-
-        bed.Click(Quests[0].SceneObject);
-        bed.Host.Step();
-
-        Assert.Equal(GameScenes.Card, bed.Scene);
-        Assert.Equal("s01_01_start", bed.Holder!.storyFile);
-    }
-
-    [Fact]
     public void A_quest_new_mark_is_cleared_once_shown()
     {
         bed = new MenuTestBed();
