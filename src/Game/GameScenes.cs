@@ -12,13 +12,13 @@ public static class GameScenes
     public const string Card = "Card";
     public const string Story = "Story";
 
-    /// <summary>Registers the boot, battle and story scenes, and a plain title scene unless the title has registered its own.</summary>
+    /// <summary>Registers the boot, title, battle and story scenes; a title a test has registered stays.</summary>
     public static void Register()
     {
         SceneManager.Register(Boot, () => BuildBoot());
         SceneManager.Register(Card, CardScene.Build);
         SceneManager.Register(Story, StorySceneLayout.BuildScene);
-        if (!SceneManager.IsRegistered(Title)) SceneManager.Register(Title, TitlePlaceholderLayout.BuildScene);
+        if (!SceneManager.IsRegistered(Title)) SceneManager.Register(Title, TitleScene.Build);
     }
 
     /// <summary>Makes the boot scene go straight to the battle of <paramref name="quest"/> rather than to the title.</summary>

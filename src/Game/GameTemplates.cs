@@ -33,7 +33,7 @@ public static class GameTemplates
         }
     }
 
-    /// <summary>What the definitions name: the layers, the game's components, animation sets and code-built templates.</summary>
+    /// <summary>What the definitions name: the layers, the game's components, animation sets and code-built templates (the menus' entries too).</summary>
     public static void PrepareDefinitions()
     {
         UnitLayers.Apply();
@@ -41,5 +41,6 @@ public static class GameTemplates
         EffectAnimations.Register();
         SoundManagerTemplate.Register();
         UnitTextTemplates.Register();
+        MenuTemplates.Register();
     }
 }

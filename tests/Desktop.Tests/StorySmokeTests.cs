@@ -7,7 +7,7 @@ public class StorySmokeTests
     // The first story on its own: two taps bring on ボルグ (right, mirrored) and then カイル, who speaks.
     private const string TwoTaps = "60 pointer down 568 300\n61 pointer up 568 300\n80 pointer down 568 300\n81 pointer up 568 300\n";
     private const string Escape = "40 key down Escape\n41 key up Escape\n";
-    private static readonly (int, int, int) White = (255, 255, 255), Gold = (242, 199, 89), Magenta = (255, 0, 255);
+    private static readonly (int, int, int) White = (255, 255, 255), NormalBlue = (51, 110, 196), Magenta = (255, 0, 255);
 
     [DisplayTheory]
     [InlineData("1136x640")]
@@ -33,6 +33,6 @@ public class StorySmokeTests
     {
         var run = DemoRun.Start(frames: 70, input: Escape, scene: "Story");
 
-        run.AssertColour(run.Canvas(568, 370), Gold, "the title's gold underline");
+        run.AssertColour(run.Canvas(568, 330), NormalBlue, "the title's Normal button");
     }
 }

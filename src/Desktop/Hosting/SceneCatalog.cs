@@ -20,6 +20,7 @@ internal static class SceneCatalog
         BossLineUpScene.Register();
         SceneManager.Register(CrowdScene.Name, CrowdScene.Build);
         SceneManager.Register(PagesScene.Name, PagesScene.Build);
+        SceneManager.Register(DeckPageScene.Name, DeckPageScene.Build);
     }
 
     /// <summary>The scene to start in when none is asked for: the game's first scene.</summary>

@@ -5,8 +5,8 @@ using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 namespace LaneCross.Desktop.Rendering;
 
 /// <summary>
-/// Draws canvases: world-space ones over the sprites, then screen-space ones by sorting order. Each tree is
-/// walked parents first; canvas-group alpha multiplies down it and rect masks clip what lies below them.
+/// Draws canvases: screen-space ones marked <see cref="Canvas.BehindWorld"/> before the sprites, then world-space ones
+/// over the sprites, then the other screen-space ones by sorting order. Each tree is walked parents first; canvas-group alpha multiplies down it and rect masks clip what lies below them.
 /// </summary>
 internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures, TextDrawer texts)
 {
@@ -16,19 +16,31 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
     private readonly List<Canvas> roots = [];
     private readonly List<Canvas> worldCanvases = [];
     private readonly List<Canvas> screenCanvases = [];
+    private readonly List<Canvas> behindCanvases = [];
     private SpriteBatch? batch;
     private XnaRectangle? scissor;
     private float pixelScale = 1f;
 
     public int LastGraphicCount { get; private set; }
 
-    public void Draw(SpriteBatch spriteBatch, Camera? camera, float framePixelScale)
+    /// <summary>Starts a frame: draws the canvases that stand behind the sprites.</summary>
+    public void DrawBehindWorld(SpriteBatch spriteBatch, float framePixelScale)
     {
         batch = spriteBatch;
         pixelScale = framePixelScale;
         LastGraphicCount = 0;
         texts.BeginFrame();
         CollectRoots();
+        foreach (var canvas in behindCanvases)
+            DrawTree(canvas, CanvasSpace.Screen(pixelScale));
+        batch = null;
+    }
+
+    /// <summary>Ends a frame: draws the canvases over the sprites, after <see cref="DrawBehindWorld"/>.</summary>
+    public void Draw(SpriteBatch spriteBatch, Camera? camera, float framePixelScale)
+    {
+        batch = spriteBatch;
+        pixelScale = framePixelScale;
         if (camera is not null)
             foreach (var canvas in worldCanvases)
                 DrawTree(canvas, CanvasSpace.World(canvas, camera, pixelScale));
@@ -42,9 +54,10 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
     {
         worldCanvases.Clear();
         screenCanvases.Clear();
+        behindCanvases.Clear();
         Canvas.GetRootCanvasesInDrawOrder(roots);
         foreach (var canvas in roots)
-            (canvas.RenderMode == CanvasRenderMode.WorldSpace ? worldCanvases : screenCanvases).Add(canvas);
+            (canvas.RenderMode == CanvasRenderMode.WorldSpace ? worldCanvases : canvas.BehindWorld ? behindCanvases : screenCanvases).Add(canvas);
         roots.Clear();
     }
 
@@ -90,15 +103,29 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
         var tinted = graphic.Color * graphic.Tint;
         if (tinted.A * groupAlpha <= 0f)
             return;
+        var placement = UILayout.GetPlacement(graphic.Transform);
+        if (clip is { } mask && LiesOutside(graphic, placement, mask))
+            return;
         if (!SetClip(clip, space))
             return;
-        var placement = UILayout.GetPlacement(graphic.Transform);
         var color = tinted.Premultiplied(groupAlpha);
         LastGraphicCount++;
         if (graphic is Image image)
             images.Draw(batch!, image, placement, space, color);
         else if (graphic is Engine.Text text)
             texts.Draw(batch!, text, placement, space, color, groupAlpha);
+    }
+
+    // A list entry scrolled out of its window draws nothing: skipped, it costs no batch break either. Turned
+    // graphics and text allowed past its rect may reach beyond the rect, so they are always drawn.
+    private static bool LiesOutside(Graphic graphic, in CanvasPlacement placement, CanvasRect mask)
+    {
+        if (placement.Rotation != 0f)
+            return false;
+        if (graphic is Engine.Text { HorizontalOverflow: HorizontalWrapMode.Overflow } or Engine.Text { VerticalOverflow: VerticalWrapMode.Overflow })
+            return false;
+        var rect = placement.Rect;
+        return rect.XMax < mask.X || rect.X > mask.XMax || rect.YMax < mask.Y || rect.Y > mask.YMax;
     }
 
     // Returns false when the clip leaves nothing to draw.

@@ -34,6 +34,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         var camera = MainCamera(world);
         device.Clear(camera?.BackgroundColor.Opaque() ?? Microsoft.Xna.Framework.Color.Black);
+        canvases.DrawBehindWorld(batch, pixelScale);
         if (camera is not null)
             sprites.Draw(batch, world, camera, pixelScale);
         canvases.Draw(batch, camera, pixelScale);

@@ -7,7 +7,9 @@ namespace LaneCross.Engine;
 /// Timed input read from a text script, one event a line:
 /// <code>
 /// # comment
-/// 10 pointer down 568 320        (canvas units, origin bottom-left; optional "finger N")
+/// 10 pointer down 568 320        (canvas units, origin bottom-left; optional "finger N", then "button N")
+/// 11 pointer down 568 320 button 1   (a right-click: mouse button 1 down, then up)
+/// 12 pointer up 568 320 button 1
 /// 12 pointer move 600 320
 /// 14 pointer up 600 320
 /// 20 key down Enter              (a <see cref="Key"/> name, any case)
@@ -77,18 +79,25 @@ public sealed class InputScript
         {
             var action = Word(2, "pointer action");
             var at = new Vector2(Float(3, "x"), Float(4, "y"));
-            int finger = 0, end = 5;
-            if (words.Length > 5 && words[5].Equals("finger", StringComparison.OrdinalIgnoreCase))
+            int finger = 0, button = 0, end = 5;
+            if (words.Length > end && words[end].Equals("finger", StringComparison.OrdinalIgnoreCase))
             {
-                finger = Int(6, "finger number");
+                finger = Int(end + 1, "finger number");
                 if (finger < 0) throw Fail($"finger number {finger} is negative");
-                end = 7;
+                end += 2;
+            }
+            if (action is "down" or "up" && words.Length > end && words[end].Equals("button", StringComparison.OrdinalIgnoreCase))
+            {
+                button = Int(end + 1, "button number");
+                if (button is < 0 or >= InputState.MouseButtonCount)
+                    throw Fail($"button number {button} is not a mouse button (0 to {InputState.MouseButtonCount - 1})");
+                end += 2;
             }
             return action switch
             {
-                "down" => Done(end, InputEvent.PointerDown(at, finger)),
+                "down" => Done(end, InputEvent.PointerDown(at, finger, button)),
                 "move" => Done(end, InputEvent.PointerMove(at, finger)),
-                "up" => Done(end, InputEvent.PointerUp(at, finger)),
+                "up" => Done(end, InputEvent.PointerUp(at, finger, button)),
                 _ => throw Fail($"unknown pointer action \"{action}\" (expected down, move or up)"),
             };
         }

@@ -9,6 +9,14 @@ public static class DifficultyHelper
         return Difficulty.Hard;
     }
 
+    /// <summary>The quest whose clear completes a difficulty.</summary>
+    public static StageQuestData GetFinalQuest(Difficulty difficulty) => difficulty switch
+    {
+        Difficulty.Normal => StageQuestDataConstants.endNormalStageQuestData,
+        Difficulty.Hard => StageQuestDataConstants.endHardStageQuestData,
+        _ => StageQuestDataConstants.endExStageQuestData,
+    };
+
     /// <summary>The first and last stage of a difficulty.</summary>
     public static (int startStageId, int endStageId) GetStageRange(Difficulty difficulty) => difficulty switch
     {

@@ -20,13 +20,41 @@ public static class PlayerCardDataModel
 
     public static void InsertInitialDeckData(int index) => DataService.instance.connection.InsertAll(GetInitialDeck(index));
 
-    /// <summary>Replaces the deck named by the first row; every row must carry that deck number.</summary>
+    /// <summary>
+    /// Replaces the deck named by the first row. The rows are checked first (see <see cref="CheckDeck"/>); then the old
+    /// rows are deleted and the new ones inserted in one transaction, so a failure leaves the saved deck as it was.
+    /// </summary>
+    /// <exception cref="DeckRejectedException">The rows do not make a deck; nothing was written.</exception>
     public static void UpdateDeckData(List<TblUserDeck> deck)
     {
-        if (deck.Count == 0) throw new ArgumentException("A deck to save needs at least one row to name its deck number.", nameof(deck));
         var connection = DataService.instance.connection;
-        connection.Execute("DELETE FROM t_user_deck WHERE deck_id = ?;", deck[0].deck_id);
-        connection.InsertAll(deck);
+        CheckDeck(deck, connection.Table<TblUserUnit>().ToList());
+        connection.RunInTransaction(() =>
+        {
+            connection.Execute("DELETE FROM t_user_deck WHERE deck_id = ?;", deck[0].deck_id);
+            DataFaults.Step(DataFaults.DeckInsert);
+            connection.InsertAll(deck, runInTransaction: false);
+        });
+    }
+
+    /// <summary>
+    /// Whether <paramref name="deck"/> can be saved: at least one row, one deck number in all, no unit twice, and each
+    /// count at least 1 and at most the copies owned.
+    /// </summary>
+    /// <exception cref="DeckRejectedException">The first problem found.</exception>
+    public static void CheckDeck(List<TblUserDeck> deck, List<TblUserUnit> owned)
+    {
+        if (deck.Count == 0) throw new DeckRejectedException(DeckProblem.Empty, 0, 0, 0);
+        var seen = new HashSet<int>();
+        foreach (var row in deck)
+        {
+            if (row.deck_id != deck[0].deck_id) throw new DeckRejectedException(DeckProblem.MixedDecks, row.unit_id, row.num, 0);
+            if (!seen.Add(row.unit_id)) throw new DeckRejectedException(DeckProblem.Repeated, row.unit_id, row.num, 0);
+            if (row.num < 1) throw new DeckRejectedException(DeckProblem.BelowOne, row.unit_id, row.num, 0);
+            var have = owned.Find(u => u.unit_id == row.unit_id);
+            if (have is null) throw new DeckRejectedException(DeckProblem.NotOwned, row.unit_id, row.num, 0);
+            if (row.num > have.num) throw new DeckRejectedException(DeckProblem.AboveOwned, row.unit_id, row.num, have.num);
+        }
     }
 
     /// <summary>The statistics of an owned card at its level; a card not owned is an error.</summary>

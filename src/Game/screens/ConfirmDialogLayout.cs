@@ -16,6 +16,7 @@ public sealed class ConfirmDialogLayout : IScreenLayout
         var shell = UISkin.DialogShell(parent, ScreenNames.ConfirmDialog, DialogLayout.PanelPlace);
         var dialog = shell.Root.AddComponent<DialogOverlayComponent>();
         dialog.text = shell.Panel.Label("Text", DialogLayout.MessagePlace, question, UISkin.MessageSize);
+        dialog.text.Color = UISkin.Ink;
         var cancel = UISkin.ReturnButton(shell.Panel, "Cancel", Place.Bottom(-140, 28, 240, 76), DialogLayout.CancelCaption);
         cancel.OnClick.AddListener(dialog.OnClickCancel);
         cancel.AddComponent<BackButton>();

@@ -17,6 +17,7 @@ public sealed class DialogLayout : IScreenLayout
         var shell = UISkin.DialogShell(parent, ScreenNames.Dialog, PanelPlace);
         var dialog = shell.Root.AddComponent<DialogOverlayComponent>();
         dialog.text = shell.Panel.Label("Text", MessagePlace, "", UISkin.MessageSize);
+        dialog.text.Color = UISkin.Ink;
         var ok = UISkin.ForwardButton(shell.Panel, "OK", Place.Bottom(0, 28, 240, 76), OkCaption);
         ok.OnClick.AddListener(dialog.OnClickOK);
         ok.AddComponent<DefaultButton>();

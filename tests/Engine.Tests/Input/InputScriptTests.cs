@@ -17,6 +17,8 @@ public class InputScriptTests
             20 key down enter
             21 KEY UP F11
             30 wheel -1.5
+            40 pointer down 100 200 button 1
+            41 pointer up 100 200 button 1
             """, "tap.txt");
 
         Assert.Equal(
@@ -27,9 +29,11 @@ public class InputScriptTests
                 InputEvent.KeyDown(Key.Enter),
                 InputEvent.KeyUp(Key.F11),
                 InputEvent.Wheel(-1.5f),
+                InputEvent.PointerDown(new(100, 200), button: 1),
+                InputEvent.PointerUp(new(100, 200), button: 1),
             ],
             script.Events.Select(e => e.Event));
-        Assert.Equal([10, 11, 12, 20, 21, 30], script.Events.Select(e => e.Frame));
+        Assert.Equal([10, 11, 12, 20, 21, 30, 40, 41], script.Events.Select(e => e.Frame));
     }
 
     [Theory]
@@ -46,6 +50,8 @@ public class InputScriptTests
     [InlineData("3 key down 0x41", "unknown key \"0x41\"")]
     [InlineData("3 key down None", "unknown key \"None\"")]
     [InlineData("3 wheel 1 2", "unexpected \"2\" at the end of the line")]
+    [InlineData("3 pointer down 1 2 button 3", "button number 3 is not a mouse button")]
+    [InlineData("3 pointer move 1 2 button 1", "unexpected \"button\" at the end of the line")]
     public void A_bad_line_is_reported_with_the_file_and_line(string badLine, string problem)
     {
         var error = Assert.Throws<InputScriptException>(() => InputScript.Parse($"# ok\n1 wheel 1\n{badLine}\n", "demo.input"));

@@ -29,9 +29,9 @@ public sealed class BootTests : IDisposable
         Assert.NotNull(Talvor.Services.Ranking.TalvorRanking.instance);
         Assert.NotNull(Talvor.Advertisements.InterstitialAdvertisement.instance);
         Assert.NotNull(Talvor.VideoRecording.VideoRecording.instance);
-        Assert.Equal(TitlePlaceholder.GameName, SceneObject.Find("Name")!.GetComponent<Text>()!.Content);
+        Assert.Equal([ScreenNames.Title], UIManager.instance!.pageStack);
         Assert.Equal(BGMData.TITLE, SoundManager.instance.currentBGM);
-        Assert.StartsWith("開放済みステージ 1 / 21", SceneObject.FindObjectOfType<TitlePlaceholder>()!.status!.Content);
+        Assert.False(SceneObject.Find("Notice") is { ActiveInHierarchy: true });
     }
 
     [Fact]
@@ -43,13 +43,13 @@ public sealed class BootTests : IDisposable
 
         bed.Host.Step(1);
 
-        var status = SceneObject.FindObjectOfType<TitlePlaceholder>()!.status!.Content;
+        var status = SceneObject.Find("Notice")!.Transform.Find("Text")!.Owner.GetComponent<Text>()!.Content;
         Assert.StartsWith("セーブデータのフォルダに書き込めない", status);
         Assert.Contains(DataStartTexts.Shown(bed.DataDir), status);
     }
 
     [Fact]
-    public void A_title_registered_by_the_menus_is_not_replaced_by_the_placeholder()
+    public void A_title_registered_by_a_test_is_not_replaced_by_the_game_s_own()
     {
         var built = false;
         SceneManager.Register(GameScenes.Title, () => built = true);

@@ -73,7 +73,7 @@ public sealed class CardCollectionTests : IDisposable
 
         Assert.Equal(7, PlayerCardDataModel.GetDeck(1).Count);
         Assert.Equal([(19, 5), (7, 3)], PlayerCardDataModel.GetDeck(2).Select(d => (d.unit_id, d.num)).OrderByDescending(d => d.unit_id));
-        Assert.Throws<ArgumentException>(() => PlayerCardDataModel.UpdateDeckData([]));
+        Assert.Equal(DeckProblem.Empty, Assert.Throws<DeckRejectedException>(() => PlayerCardDataModel.UpdateDeckData([])).Problem);
     }
 
     [Fact]

@@ -24,6 +24,12 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order are drawn later, on top, and take pointers first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// A screen-space canvas drawn before the world's sprites, as a backdrop they stand in front of (a menu showing a
+    /// unit's live figure over its window). It still takes pointers before the world.
+    /// </summary>
+    public bool BehindWorld { get; set; }
+
     /// <summary>Screen pixels per canvas unit of every screen-space canvas.</summary>
     public static float ScreenScaleFactor => ScaleFactorFor(new Vector2(Screen.Width, Screen.Height));
 
