@@ -2,7 +2,8 @@ namespace LaneCross.Engine;
 
 public sealed partial class Physics2DSystem
 {
-    private readonly List<Rigidbody2D> bodies = new();
+    // Only bodies a step can move: a crowd of still kinematic bodies (areas grouped under a unit) costs nothing per step.
+    private readonly List<Rigidbody2D> moving = new();
     private int nextBodyId = 1;
     private int bodyVersion;
 
@@ -14,7 +15,7 @@ public sealed partial class Physics2DSystem
         }
 
         body.BodyId = nextBodyId++;
-        bodies.Add(body);
+        Stir(body);
         BodyChanged(body);
     }
 
@@ -26,16 +27,43 @@ public sealed partial class Physics2DSystem
         }
 
         body.BodyId = 0;
-        ReferenceLists.Remove(bodies, body);
+        if (body.Moving)
+        {
+            body.Moving = false;
+            ReferenceLists.Remove(moving, body);
+        }
+
         BodyChanged(body);
+    }
+
+    internal void Stir(Rigidbody2D body)
+    {
+        if (body.Moving)
+        {
+            return;
+        }
+
+        body.Moving = true;
+        moving.Add(body);
     }
 
     private void MoveBodies(System.Numerics.Vector2 gravity, float dt)
     {
-        for (var i = 0; i < bodies.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < moving.Count; i++)
         {
-            bodies[i].Integrate(gravity, dt);
+            var body = moving[i];
+            body.Integrate(gravity, dt);
+            if (body.AtRest)
+            {
+                body.Moving = false;
+                continue;
+            }
+
+            moving[kept++] = body;
         }
+
+        moving.RemoveRange(kept, moving.Count - kept);
     }
 
     private void ResolveBody(Collider2D collider)
