@@ -70,7 +70,7 @@ public sealed partial class Physics2DSystem
     {
         // Looked up again only when a body came or went on this object or above, or the way up changed: a search
         // through the components of every collider's ancestors in every step would cost more than the sweep.
-        var parent = collider.Transform.Parent;
+        var parent = collider.Place!.Parent;
         if (!collider.BodyStale && ReferenceEquals(collider.ResolvedParent, parent))
         {
             if (collider.BodyTransform is null ? collider.ResolvedBodyVersion == bodyVersion : IsStillAbove(collider, collider.BodyTransform))
@@ -81,7 +81,7 @@ public sealed partial class Physics2DSystem
 
         var depth = 0;
         Rigidbody2D? body = null;
-        for (var t = collider.Transform; t is not null && body is null; t = t.Parent, depth++)
+        for (var t = collider.Place; t is not null && body is null; t = t.Parent, depth++)
         {
             body = t.Owner.GetComponent<Rigidbody2D>();
         }
@@ -91,6 +91,8 @@ public sealed partial class Physics2DSystem
         collider.BodyGroup = body?.BodyId ?? 0;
         collider.BodyTransform = body?.Transform;
         collider.BodyOwner = body is not null && depth > 1 ? body.SceneObject : null;
+        collider.OwnHandlers = collider.SceneObject.TriggerHandlerCount;
+        collider.BodyHandlers = collider.BodyOwner?.TriggerHandlerCount ?? 0;
         collider.ResolvedParent = parent;
         collider.ResolvedBodyVersion = bodyVersion;
         collider.BodyStale = false;
@@ -98,7 +100,7 @@ public sealed partial class Physics2DSystem
 
     private static bool IsStillAbove(Collider2D collider, Transform bodyTransform)
     {
-        var t = collider.Transform;
+        var t = collider.Place;
         for (var i = 0; i < collider.BodyDepth && t is not null; i++)
         {
             t = t.Parent;
@@ -114,7 +116,7 @@ public sealed partial class Physics2DSystem
         MarkBodiesStale(body.SceneObject);
     }
 
-    private static void MarkBodiesStale(SceneObject owner)
+    internal static void MarkBodiesStale(SceneObject owner)
     {
         var components = owner.components;
         for (var i = 0; i < components.Count; i++)
