@@ -10,6 +10,7 @@ public sealed partial class SceneObject
     internal readonly List<Component> components = new();
     private bool activeSelf = true;
     internal bool activeInHierarchy = true;
+    private int layer;
     // The place among the world's roots, kept by the world; only meaningful while this object is a root.
     internal long rootOrder;
 
@@ -39,7 +40,15 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>The physics layer index; see <see cref="Layers"/> for names.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            NoteLayer();
+        }
+    }
 
     public Transform Transform { get; }
 

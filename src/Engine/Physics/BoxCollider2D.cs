@@ -9,8 +9,9 @@ public sealed class BoxCollider2D : Collider2D
 
     internal override Aabb2D ComputeBounds()
     {
-        var position = Transform.Position;
-        var scale = Transform.LossyScale;
+        var t = Place ?? Transform;
+        var position = t.Position;
+        var scale = t.LossyScale;
         var scale2 = new Vector2(scale.X, scale.Y);
         var center = new Vector2(position.X, position.Y) + Offset * scale2;
         return Aabb2D.FromCenter(center, Size * scale2);

@@ -53,9 +53,31 @@ public abstract class Collider2D : Component
     [field: NotCopied]
     internal SceneObject? BodyOwner { get; set; }
 
+    // What the refresh of every step needs, kept on the collider so that it reads no other object but the transform.
+    /// <summary>This object's transform, noted when the collider joins.</summary>
+    [field: NotCopied]
+    internal Transform? Place { get; set; }
+
+    /// <summary>This object's layer, noted when the collider joins and whenever the object's layer is set.</summary>
+    [field: NotCopied]
+    internal int PlacedLayer { get; set; }
+
+    /// <summary>Set when the collider is disabled, deactivated or removed: the next refresh drops it.</summary>
+    [field: NotCopied]
+    internal bool Left { get; set; }
+
+    /// <summary>How many trigger handlers this object and the body's object had when the body was last looked up.</summary>
+    [field: NotCopied]
+    internal int OwnHandlers { get; set; }
+
+    [field: NotCopied]
+    internal int BodyHandlers { get; set; }
+
     public bool OverlapPoint(Vector2 point) => ComputeBounds().Contains(point);
 
     protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);
+
+    protected internal override void OnDisable() => Left = true;
 
     internal abstract Aabb2D ComputeBounds();
 }

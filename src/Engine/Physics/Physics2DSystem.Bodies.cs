@@ -2,7 +2,8 @@ namespace LaneCross.Engine;
 
 public sealed partial class Physics2DSystem
 {
-    private readonly List<Rigidbody2D> bodies = new();
+    // Only bodies a step can move: a crowd of still kinematic bodies (areas grouped under a unit) costs nothing per step.
+    private readonly List<Rigidbody2D> moving = new();
     private int nextBodyId = 1;
     private int bodyVersion;
 
@@ -14,7 +15,7 @@ public sealed partial class Physics2DSystem
         }
 
         body.BodyId = nextBodyId++;
-        bodies.Add(body);
+        Stir(body);
         BodyChanged(body);
     }
 
@@ -26,23 +27,50 @@ public sealed partial class Physics2DSystem
         }
 
         body.BodyId = 0;
-        ReferenceLists.Remove(bodies, body);
+        if (body.Moving)
+        {
+            body.Moving = false;
+            ReferenceLists.Remove(moving, body);
+        }
+
         BodyChanged(body);
+    }
+
+    internal void Stir(Rigidbody2D body)
+    {
+        if (body.Moving)
+        {
+            return;
+        }
+
+        body.Moving = true;
+        moving.Add(body);
     }
 
     private void MoveBodies(System.Numerics.Vector2 gravity, float dt)
     {
-        for (var i = 0; i < bodies.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < moving.Count; i++)
         {
-            bodies[i].Integrate(gravity, dt);
+            var body = moving[i];
+            body.Integrate(gravity, dt);
+            if (body.AtRest)
+            {
+                body.Moving = false;
+                continue;
+            }
+
+            moving[kept++] = body;
         }
+
+        moving.RemoveRange(kept, moving.Count - kept);
     }
 
     private void ResolveBody(Collider2D collider)
     {
         // Looked up again only when a body came or went on this object or above, or the way up changed: a search
         // through the components of every collider's ancestors in every step would cost more than the sweep.
-        var parent = collider.Transform.Parent;
+        var parent = collider.Place!.Parent;
         if (!collider.BodyStale && ReferenceEquals(collider.ResolvedParent, parent))
         {
             if (collider.BodyTransform is null ? collider.ResolvedBodyVersion == bodyVersion : IsStillAbove(collider, collider.BodyTransform))
@@ -53,7 +81,7 @@ public sealed partial class Physics2DSystem
 
         var depth = 0;
         Rigidbody2D? body = null;
-        for (var t = collider.Transform; t is not null && body is null; t = t.Parent, depth++)
+        for (var t = collider.Place; t is not null && body is null; t = t.Parent, depth++)
         {
             body = t.Owner.GetComponent<Rigidbody2D>();
         }
@@ -63,6 +91,8 @@ public sealed partial class Physics2DSystem
         collider.BodyGroup = body?.BodyId ?? 0;
         collider.BodyTransform = body?.Transform;
         collider.BodyOwner = body is not null && depth > 1 ? body.SceneObject : null;
+        collider.OwnHandlers = collider.SceneObject.TriggerHandlerCount;
+        collider.BodyHandlers = collider.BodyOwner?.TriggerHandlerCount ?? 0;
         collider.ResolvedParent = parent;
         collider.ResolvedBodyVersion = bodyVersion;
         collider.BodyStale = false;
@@ -70,7 +100,7 @@ public sealed partial class Physics2DSystem
 
     private static bool IsStillAbove(Collider2D collider, Transform bodyTransform)
     {
-        var t = collider.Transform;
+        var t = collider.Place;
         for (var i = 0; i < collider.BodyDepth && t is not null; i++)
         {
             t = t.Parent;
@@ -86,7 +116,7 @@ public sealed partial class Physics2DSystem
         MarkBodiesStale(body.SceneObject);
     }
 
-    private static void MarkBodiesStale(SceneObject owner)
+    internal static void MarkBodiesStale(SceneObject owner)
     {
         var components = owner.components;
         for (var i = 0; i < components.Count; i++)

@@ -6,12 +6,9 @@ public sealed partial class Physics2DSystem
     // report reads two entries here rather than visiting both colliders and their objects again in a crowded heap.
     private Hearers[] hearers = new Hearers[64];
 
-    private void NoteHearers(Collider2D collider)
-    {
-        var own = collider.SceneObject;
-        var body = collider.BodyOwner;
-        hearers[collider.ProxyId] = new Hearers(own, own.TriggerHandlers.Length, body, body?.TriggerHandlers.Length ?? 0);
-    }
+    // From the collider's own notes: the refresh visits neither object.
+    private void NoteHearers(Collider2D collider) =>
+        hearers[collider.ProxyId] = new Hearers(collider.SceneObject, collider.OwnHandlers, collider.BodyOwner, collider.BodyHandlers);
 
     private void DeliverReports(World world, List<ContactReport> reports)
     {

@@ -47,6 +47,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
 
     internal void Register(Collider2D collider)
     {
+        collider.Left = false;
         if (collider.ProxyId >= 0)
         {
             return;
@@ -72,6 +73,8 @@ public sealed partial class Physics2DSystem : IWorldSystem
         colliders[id] = collider;
         collider.ProxyId = id;
         collider.BodyStale = true;
+        collider.Place = collider.SceneObject.Transform;
+        collider.PlacedLayer = collider.SceneObject.Layer;
         sweep.Add(id);
     }
 
@@ -87,7 +90,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
         {
             ref var proxy = ref sweep[i];
             var collider = colliders[proxy.Id]!;
-            if (!IsLive(collider))
+            if (collider.Left)
             {
                 leaving.Add(proxy.Id);
                 continue;
@@ -95,7 +98,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
 
             ResolveBody(collider);
             proxy.Bounds = collider.ComputeBounds();
-            proxy.Layer = collider.SceneObject.Layer;
+            proxy.Layer = collider.PlacedLayer;
             proxy.IsTrigger = collider.IsTrigger;
             proxy.Group = collider.BodyGroup;
             NoteHearers(collider);
@@ -116,7 +119,7 @@ public sealed partial class Physics2DSystem : IWorldSystem
         {
             var id = leaving[i];
             var collider = colliders[id]!;
-            if (IsLive(collider))
+            if (!collider.Left)
             {
                 // Switched back on by a handler after it was dropped: it rejoins with its exits already sent.
                 sweep.Add(id);

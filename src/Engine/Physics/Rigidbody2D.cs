@@ -10,6 +10,9 @@ public sealed class Rigidbody2D : Component
 {
     private float mass = 1f;
     private Vector2 pendingForce;
+    private Vector2 velocity;
+    private bool isKinematic;
+    private float gravityScale = 1f;
 
     public float Mass
     {
@@ -26,11 +29,42 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    public float GravityScale { get; set; } = 1f;
+    public float GravityScale
+    {
+        get => gravityScale;
+        set
+        {
+            gravityScale = value;
+            Stir();
+        }
+    }
 
-    public Vector2 Velocity { get; set; }
+    public Vector2 Velocity
+    {
+        get => velocity;
+        set
+        {
+            velocity = value;
+            Stir();
+        }
+    }
 
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get => isKinematic;
+        set
+        {
+            isKinematic = value;
+            Stir();
+        }
+    }
+
+    /// <summary>On the physics system's list of bodies it moves each step; a body at rest leaves it until stirred.</summary>
+    [field: NotCopied]
+    internal bool Moving { get; set; }
+
+    /// <summary>A body that no step would move: kinematic and still, or weightless, still and unpushed.</summary>
+    internal bool AtRest => velocity == Vector2.Zero && (isKinematic || (gravityScale == 0f && pendingForce == Vector2.Zero));
 
     /// <summary>Id shared by this body's colliders so they never report each other; 0 while not registered.</summary>
     [field: NotCopied] // a copy is registered afresh
@@ -51,10 +85,16 @@ public sealed class Rigidbody2D : Component
         else
         {
             pendingForce += force;
+            Stir();
         }
     }
 
     protected internal override void OnEnable() => Physics2DSystem.Of(this).Register(this);
+
+    private void Stir()
+    {
+        if (!Moving && BodyId != 0) SceneObject.World?.FindSystem<Physics2DSystem>()?.Stir(this);
+    }
 
     // Disabled, deactivated or torn down: the body leaves at once, so the steps need not ask every body whether it lives.
     protected internal override void OnDisable() => SceneObject.World?.FindSystem<Physics2DSystem>()?.Unregister(this);

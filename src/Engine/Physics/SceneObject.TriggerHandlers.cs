@@ -17,9 +17,20 @@ public sealed partial class SceneObject
 
     internal ITriggerHandler2D? FirstTriggerHandler => firstTriggerHandler;
 
+    // Colliders read their object's layer from the note, not the object, in every step.
+    private void NoteLayer()
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider2D collider) collider.PlacedLayer = layer;
+        }
+    }
+
     private void AddTriggerHandler(Component component)
     {
         if (component is not ITriggerHandler2D handler) return;
+        // The colliders here and below count this object's handlers when they look their body up again.
+        Physics2DSystem.MarkBodiesStale(this);
         if (triggerHandlerCount == triggerHandlers.Length)
         {
             var grown = new ITriggerHandler2D[Math.Max(2, triggerHandlers.Length * 2)];
@@ -35,6 +46,7 @@ public sealed partial class SceneObject
         if (component is not ITriggerHandler2D handler) return;
         var index = Array.IndexOf(triggerHandlers, handler, 0, triggerHandlerCount);
         if (index < 0) return;
+        Physics2DSystem.MarkBodiesStale(this);
         triggerHandlerCount--;
         Array.Copy(triggerHandlers, index + 1, triggerHandlers, index, triggerHandlerCount - index);
         triggerHandlers[triggerHandlerCount] = null!;

@@ -114,6 +114,27 @@ public class RigidbodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_body_left_still_for_a_while_moves_as_soon_as_it_is_given_a_velocity_a_force_or_weight()
+    {
+        var still = Body();
+        still.IsKinematic = true;
+        var floating = Body();
+        floating.GravityScale = 0f;
+        var dropped = Body();
+        dropped.GravityScale = 0f;
+        RunSteps(5);
+
+        still.Velocity = new Vector2(5f, 0f);
+        floating.AddForce(new Vector2(0f, 100f));
+        dropped.GravityScale = 1f;
+        RunSteps(2);
+
+        Assert.True(still.Transform.Position.X > 0f);
+        Assert.True(floating.Transform.Position.Y > 0f);
+        Assert.True(dropped.Transform.Position.Y < 0f);
+    }
+
+    [Fact]
     public void A_body_stops_while_its_object_is_inactive_moves_again_when_back_and_stops_for_good_when_removed()
     {
         var body = Body();

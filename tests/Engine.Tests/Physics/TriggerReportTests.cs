@@ -180,6 +180,25 @@ public class TriggerReportTests : PhysicsFixture
     }
 
     [Fact]
+    public void An_object_moved_to_another_layer_reports_by_its_new_layer_from_the_next_step()
+    {
+        Physics2D.SetLayerCollision(8, 9, false);
+        var area = Area("area", 0f, layer: 8);
+        var body = Area("body", 0.5f, layer: 9);
+        var log = area.SceneObject.AddComponent<TriggerRecorder>();
+        RunSteps(2);
+        Assert.Empty(log.Entered);
+
+        body.SceneObject.Layer = 10;
+        RunSteps(1);
+        Assert.Equal(new[] { body }, log.Entered);
+
+        body.SceneObject.Layer = 9;
+        RunSteps(1);
+        Assert.Equal(new[] { body }, log.Exited);
+    }
+
+    [Fact]
     public void A_child_area_reports_to_its_own_object_and_to_the_object_of_the_body_it_belongs_to()
     {
         var unit = Area("unit", 0f, trigger: false);
