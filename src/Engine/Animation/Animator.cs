@@ -81,7 +81,7 @@ public sealed class Animator : Component
         // Made once: converting the method group on every step would allocate a delegate per animator per frame.
         p.Advance(delta, fireEvent ??= FireEvent);
         if (delta <= 0f && sampledVersion == p.StateVersion) return;
-        if (!IsActiveAndEnabled) return;
+        if (!IsLiveHere) return;
         Sample(p);
     }
 
