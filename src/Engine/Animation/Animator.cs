@@ -64,7 +64,12 @@ public sealed class Animator : Component
         ReportMissing("state", stateName);
     }
 
-    protected internal override void OnEnable() => SceneObject.World?.GetSystem<AnimatorSystem>().Add(this);
+    protected internal override void OnEnable()
+    {
+        SceneObject.World?.GetSystem<AnimatorSystem>().Add(this);
+        // Play is set up as the animator starts, with its object (inside the copy that makes a unit), not mid-battle.
+        _ = Playback;
+    }
 
     protected internal override void OnDisable() => SceneObject.World?.FindSystem<AnimatorSystem>()?.Remove(this);
 
@@ -76,7 +81,7 @@ public sealed class Animator : Component
         // Made once: converting the method group on every step would allocate a delegate per animator per frame.
         p.Advance(delta, fireEvent ??= FireEvent);
         if (delta <= 0f && sampledVersion == p.StateVersion) return;
-        if (!IsActiveAndEnabled) return;
+        if (!IsLiveHere) return;
         Sample(p);
     }
 

@@ -32,7 +32,7 @@ public sealed class AnimatorSystem : IWorldSystem
         {
             foreach (var animator in stepping)
             {
-                if (!animator.IsActiveAndEnabled) continue;
+                if (!animator.IsLiveHere) continue;
                 try
                 {
                     animator.Step(clock.UnscaledDeltaTime, clock.DeltaTime);

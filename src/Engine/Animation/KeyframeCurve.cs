@@ -1,6 +1,7 @@
 namespace LaneCross.Engine;
 
 /// <summary>A float over time given by keys; before the first key and after the last it holds their values.</summary>
+[SharedAsset] // a part of its clip
 public sealed class KeyframeCurve
 {
     private readonly Keyframe[] keys;

@@ -1,6 +1,7 @@
 namespace LaneCross.Engine;
 
 /// <summary>Pictures shown one after another by the sprite renderer (or interface image) at a path.</summary>
+[SharedAsset] // a part of its clip
 public sealed class SpriteTrack
 {
     private readonly SpriteKeyframe[] frames;

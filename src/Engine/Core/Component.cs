@@ -46,6 +46,12 @@ public abstract partial class Component
 
     public bool IsActiveAndEnabled => enabled && awakened && !IsRemovalRequested && SceneObject.ActiveInHierarchy;
 
+    /// <summary>
+    /// The same answer from this component's own fields: OnEnable ran and OnDisable has not, and no removal is asked.
+    /// The per-frame walks ask this, so that they read no scene object.
+    /// </summary>
+    internal bool IsLiveHere => enabledCalled && !IsRemovalRequested;
+
     /// <summary>True once removal was asked for; such a component receives no further callbacks.</summary>
     public bool IsRemovalRequested { get; internal set; }
 

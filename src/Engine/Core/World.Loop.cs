@@ -91,7 +91,7 @@ public sealed partial class World
         for (var i = 0; i < count; i++)
         {
             var component = list[i];
-            if (!component.started || !component.IsActiveAndEnabled) continue;
+            if (!component.started || !component.IsLiveHere) continue;
             Call(component, callback);
         }
         Flush();
