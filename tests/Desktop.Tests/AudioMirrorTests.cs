@@ -39,6 +39,17 @@ public class AudioMirrorTests : IDisposable
     }
 
     [Fact]
+    public void A_voice_loops_back_to_where_its_clip_says_its_loop_starts()
+    {
+        var source = MakeSource();
+        source.Clip = new AudioClip("intro", new short[200], 100, 1, loopStartFrame: 120);
+        source.Loop = true;
+        source.Play();
+        mirror.Sync(host.World);
+        Assert.Equal(120, Assert.Single(mixer.Voices).LoopStart);
+    }
+
+    [Fact]
     public void A_seek_moves_the_voice_and_a_stop_silences_it()
     {
         var source = MakeSource();

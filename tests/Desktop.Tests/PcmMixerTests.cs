@@ -51,6 +51,18 @@ public class PcmMixerTests
     }
 
     [Fact]
+    public void A_looping_voice_with_an_introduction_plays_it_once_then_wraps_to_its_loop_start()
+    {
+        var mixer = new PcmMixer(100);
+        var voice = new MixerVoice { Samples = [0, 1000, 2000, 3000], Playing = true, Loop = true, LoopStart = 2, SampleRate = 100 };
+        mixer.Add(voice);
+        var output = new float[2 * 8];
+        mixer.Render(output);
+        float[] left = [.. output.Where((_, i) => i % 2 == 0).Select(s => s * 32768)];
+        Assert.Equal([0f, 1000, 2000, 3000, 2000, 3000, 2000, 3000], left.Select(s => MathF.Round(s)));
+    }
+
+    [Fact]
     public void A_looping_clip_shorter_than_one_output_step_wraps_round_as_often_as_it_must()
     {
         // Three output frames' worth of a two-frame clip at three times the output rate: more than one lap a step.

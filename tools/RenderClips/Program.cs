@@ -24,7 +24,7 @@ internal static class Program
         var clips = library.LoadAll(names);
         watch.Stop();
         Console.WriteLine($"{names.Count} clips rendered in {watch.ElapsedMilliseconds} ms");
-        Console.WriteLine($"{"clip",-28}{"kind",-10}{"seconds",8}{"peak dB",9}{"level dB",10}{"seam",7}");
+        Console.WriteLine($"{"clip",-28}{"kind",-10}{"seconds",8}{"loop at",8}{"peak dB",9}{"level dB",10}{"seam",7}");
         foreach (var name in names)
         {
             if (clips[name] is not { } clip) continue;
@@ -34,8 +34,9 @@ internal static class Program
             var floats = clip.Samples.Select(s => s / 32767f).ToArray();
             float peak = Loudness.ToDecibels(Loudness.Peak(floats));
             float level = Loudness.ToDecibels(Loudness.Measure(floats, clip.Channels, clip.Frequency, clip.Kind));
-            string seam = clip.Loops ? LoopSeam.Roughness(clip.Samples, clip.Channels).ToString("0.00") : "-";
-            Console.WriteLine($"{name,-28}{clip.Kind,-10}{clip.Seconds,8:0.00}{peak,9:0.0}{level,10:0.0}{seam,7}");
+            string seam = clip.Loops ? LoopSeam.Roughness(clip.Samples, clip.Channels, clip.LoopStart).ToString("0.00") : "-";
+            string loopAt = clip.Loops ? (clip.LoopStart / (float)clip.Frequency).ToString("0.00") : "-";
+            Console.WriteLine($"{name,-28}{clip.Kind,-10}{clip.Seconds,8:0.00}{loopAt,8}{peak,9:0.0}{level,10:0.0}{seam,7}");
         }
         return problems == 0 ? 0 : 1;
     }

@@ -80,6 +80,7 @@ internal sealed class AudioMirror(PcmMixer mixer)
         voice.Samples = clip?.Samples ?? [];
         voice.Channels = clip?.Channels ?? 1;
         voice.SampleRate = clip?.Frequency ?? AudioOutput.Rate;
+        voice.LoopStart = clip?.LoopStartFrame ?? 0;
         voice.Seconds = seconds;
         voice.Playing = playing && clip is { IsMissing: false };
     }

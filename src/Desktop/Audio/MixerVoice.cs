@@ -8,6 +8,9 @@ internal sealed class MixerVoice
     public int SampleRate { get; set; } = 44100;
     public float Volume { get; set; } = 1f;
     public bool Loop { get; set; }
+
+    /// <summary>The frame a looping voice wraps back to; the frames before it (an introduction) play once.</summary>
+    public int LoopStart { get; set; }
     public bool Playing { get; set; }
 
     /// <summary>Play position in source frames (fractional while resampling).</summary>

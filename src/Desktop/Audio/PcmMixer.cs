@@ -2,8 +2,9 @@ namespace LaneCross.Desktop.Audio;
 
 /// <summary>
 /// Adds playing voices into one interleaved stereo float stream at the output rate, resampling each voice
-/// linearly. Starts and stops ramp over a few milliseconds and volume changes glide across a buffer, so
-/// nothing clicks. Pure arithmetic, so it is tested without a sound device.
+/// linearly; a looping voice goes back to its loop start at its end. Starts and stops ramp over a few
+/// milliseconds and volume changes glide across a buffer, so nothing clicks. Pure arithmetic, so it is
+/// tested without a sound device.
 /// </summary>
 internal sealed class PcmMixer(int outputRate)
 {
@@ -63,6 +64,8 @@ internal sealed class PcmMixer(int outputRate)
         float from = v.Fade > 0 ? v.RenderedVolume : v.Volume;
         float to = v.Volume;
         float fade = v.Fade;
+        int loopStart = v.LoopStart > 0 && v.LoopStart < frames ? v.LoopStart : 0;
+        int loopLength = frames - loopStart;
         for (int i = 0; i < count; i++)
         {
             if (pos >= frames)
@@ -74,8 +77,8 @@ internal sealed class PcmMixer(int outputRate)
                     pos = frames;
                     break;
                 }
-                // A clip shorter than one step can be passed more than once.
-                pos %= frames;
+                // A loop shorter than one step can be passed more than once.
+                pos = loopStart + (pos - loopStart) % loopLength;
             }
             fade = v.Playing ? Math.Min(1f, fade + fadeStep) : fade - fadeStep;
             if (fade <= 0)
@@ -85,7 +88,7 @@ internal sealed class PcmMixer(int outputRate)
             }
             float gain = (from + (to - from) * (i + 1) / count) * fade / 32768f;
             int a = (int)pos;
-            int b = a + 1 < frames ? a + 1 : (v.Loop ? 0 : a);
+            int b = a + 1 < frames ? a + 1 : (v.Loop ? loopStart : a);
             float t = (float)(pos - a);
             if (v.Channels == 1)
             {

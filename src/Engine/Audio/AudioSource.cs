@@ -93,14 +93,18 @@ public sealed class AudioSource : Component
         Revision++;
     }
 
-    /// <summary>Moves a playing source on by real seconds: a looping clip wraps, any other stops at its end.</summary>
+    /// <summary>
+    /// Moves a playing source on by real seconds: a looping clip wraps to its loop start (past any introduction),
+    /// any other stops at its end.
+    /// </summary>
     internal void Advance(float seconds)
     {
         if (!IsPlaying || clip is null || heldFrame == CurrentFrame) return;
         var length = clip.Length;
         time += seconds;
         if (time < length) return;
-        if (Loop && length > 0f) time %= length;
+        float loopStart = clip.LoopStart;
+        if (Loop && length > loopStart) time = loopStart + (time - loopStart) % (length - loopStart);
         else
         {
             IsPlaying = false;

@@ -71,6 +71,28 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_clip_with_an_introduction_wraps_to_its_loop_start_and_plays_the_introduction_once()
+    {
+        // 0.25 s with its loop from 0.1 s: 0.3 s in is 0.05 s past the end, so 0.15 s.
+        var source = MakeSource(loop: true);
+        source.Clip = new AudioClip("intro", new short[250], 1000, 1, loopStartFrame: 100);
+        source.Play();
+
+        host.Step(3);
+        Assert.Equal(0.15f, source.Time, 4);
+        host.Step(2);
+        Assert.Equal(0.2f, source.Time, 4);
+        source.Play();
+        Assert.Equal(0f, source.Time);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(250)]
+    public void A_loop_start_outside_the_clip_is_refused(int frame) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => new AudioClip("intro", new short[250], 1000, 1, loopStartFrame: frame));
+
+    [Fact]
     public void Stop_rewinds_pause_holds_and_play_restarts_from_the_beginning()
     {
         var source = MakeSource();

@@ -66,7 +66,20 @@ public sealed class ClipCatalogTests
         else Assert.InRange(clip.Seconds, 30f, 90f);
         // The defeat jingle is played once; everything else is played looping.
         Assert.Equal(name != "bgm/JINGLE_LOSE", clip.Loops);
-        if (clip.Loops) Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels) <= 1f, $"{name} clicks at its loop seam");
+        if (clip.Loops) Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels, clip.LoopStart) <= 1f, $"{name} clicks at its loop seam");
+        Assert.InRange(clip.LoopStart, 0, clip.Frames - 1);
+    }
+
+    [Fact]
+    public void The_victory_fanfare_plays_once_and_its_bed_loops_after_it()
+    {
+        var clip = Render("bgm/JINGLE_WIN");
+        var spec = library.Value.Plan("bgm/JINGLE_WIN")!.Source.Music!;
+
+        Assert.True(clip.Loops);
+        Assert.True(spec.IntroBars > 0);
+        Assert.Equal(MusicRenderer.LoopStartFrame(spec), clip.LoopStart);
+        Assert.InRange(clip.LoopStart / (float)clip.Frequency, 2f, clip.Seconds - 4f);
     }
 
     [Theory]

@@ -94,7 +94,7 @@ public sealed class ClipLibrary(string sourceFolder, string? cacheFolder, Action
             if (decoded is not var (samples, rate, channels) || rate != plan.Frequency || channels != plan.Channels
                 || samples.Length != plan.Frames * plan.Channels) return null;
             var source = plan.Source;
-            return new SynthesizedClip(source.Name, samples, rate, channels, source.Kind, source.Loops);
+            return new SynthesizedClip(source.Name, samples, rate, channels, source.Kind, source.Loops, plan.LoopStart);
         }
         catch (IOException)
         {

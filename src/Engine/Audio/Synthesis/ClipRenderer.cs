@@ -9,9 +9,12 @@ public static class ClipRenderer
             ? (MusicRenderer.FrameCount(music), music.SampleRate, music.Channels)
             : (EffectRenderer.FrameCount(source.Effect!), source.Effect!.SampleRate, 1);
 
+    /// <summary>The frame a looping play of the clip goes back to.</summary>
+    public static int LoopStart(ClipSource source) => source.Music is { } music ? MusicRenderer.LoopStartFrame(music) : 0;
+
     public static SynthesizedClip Render(ClipSource source)
     {
-        Memory<float> rendered;
+        float[] rendered;
         int rate, channels;
         if (source.Music is { } music)
         {
@@ -24,8 +27,8 @@ public static class ClipRenderer
             rendered = EffectRenderer.Render(effect);
             (rate, channels) = (effect.SampleRate, 1);
         }
-        var samples = rendered.Span;
+        var samples = rendered.AsSpan();
         Loudness.Level(samples, channels, rate, source.Kind);
-        return new SynthesizedClip(source.Name, Loudness.ToPcm(samples), rate, channels, source.Kind, source.Loops);
+        return new SynthesizedClip(source.Name, Loudness.ToPcm(samples), rate, channels, source.Kind, source.Loops, LoopStart(source));
     }
 }

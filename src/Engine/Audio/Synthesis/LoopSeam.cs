@@ -10,11 +10,16 @@ public static class LoopSeam
     /// <summary>Steps below this (in 16-bit units) are inaudible however they compare.</summary>
     private const int Floor = 64;
 
-    /// <summary>The seam's jump divided by the steepest nearby step, worst channel; 1 or less is seamless.</summary>
-    public static float Roughness(ReadOnlySpan<short> samples, int channels)
+    /// <summary>
+    /// The seam's jump (from the last frame back to <paramref name="loopStart"/>) divided by the steepest nearby
+    /// step, worst channel; 1 or less is seamless.
+    /// </summary>
+    public static float Roughness(ReadOnlySpan<short> samples, int channels, int loopStart = 0)
     {
         int frames = samples.Length / channels;
-        if (frames < 2 * Neighbourhood + 2) return 0;
+        if (frames - loopStart < 2 * Neighbourhood + 2) return 0;
+        samples = samples[(loopStart * channels)..];
+        frames -= loopStart;
         float worst = 0;
         for (int c = 0; c < channels; c++)
         {

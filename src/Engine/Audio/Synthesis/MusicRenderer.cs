@@ -1,15 +1,14 @@
-using System.Collections.Concurrent;
-
 namespace LaneCross.Engine.Audio.Synthesis;
 
 /// <summary>
-/// Renders a piece to interleaved samples in -1..1, before levelling. A looping piece is
-/// rendered past its end and the ringing tail is folded into its start, which is what the
-/// start sounds like on every repeat after the first, so the seam carries no click.
+/// Renders a piece to interleaved samples in -1..1, before levelling. A looping piece's loop is rendered as it
+/// sounds on every round after the first: the notes and echoes of its end ring on into its loop start, so the
+/// seam carries no click. An introduction before the loop plays once and hands over to the loop's own sound in
+/// its last moment, so the way in is as smooth as the way round.
 /// </summary>
 public static class MusicRenderer
 {
-    private const float EchoWet = 0.5f;
+    private const float HandOverSeconds = 0.03f;
 
     /// <summary>
     /// The rendered length, known from the source: a looping piece is its bars; a piece played once
@@ -17,34 +16,67 @@ public static class MusicRenderer
     /// </summary>
     public static int FrameCount(MusicSpec spec)
     {
-        if (spec.Loop) return LoopFrames(spec);
-        float echo = spec.EchoBeats > 0
-            ? Echo.TailSeconds(EchoSeconds(spec), spec.EchoFeedback, EchoWet * spec.Tracks.Select(t => t.Instrument.EchoSend).DefaultIfEmpty(0f).Max())
-            : 0f;
-        return (int)((SoundingEnd(spec) + echo) * spec.SampleRate) + 1;
+        if (spec.Loop) return LoopEndFrame(spec);
+        float send = spec.Tracks.Select(t => t.Instrument.EchoSend).DefaultIfEmpty(0f).Max();
+        return (int)((SoundingEnd(spec) + MixBus.TailSeconds(spec, send)) * spec.SampleRate) + 1;
     }
+
+    /// <summary>The frame a looping piece goes back to at its end: the first after its introduction.</summary>
+    public static int LoopStartFrame(MusicSpec spec) => spec.Loop ? (int)Math.Round(spec.LoopStartSeconds * spec.SampleRate) : 0;
 
     /// <summary>The samples, interleaved, <see cref="FrameCount"/> frames of them.</summary>
-    public static Memory<float> Render(MusicSpec spec)
+    public static float[] Render(MusicSpec spec)
     {
-        int rate = spec.SampleRate, channels = spec.Channels;
-        int loopFrames = LoopFrames(spec);
-        float echoSeconds = EchoSeconds(spec);
-        // A loop renders past its end to fold the ringing tail into its start.
-        int totalFrames = spec.Loop ? loopFrames + (int)(TailSeconds(spec, echoSeconds) * rate) + 1 : FrameCount(spec);
-        var mix = new float[totalFrames * channels];
-        var send = spec.EchoBeats > 0 ? new float[mix.Length] : null;
-        uint seed = spec.Seed;
-        foreach (var track in spec.Tracks) MixTrack(track, mix, send, rate, channels, seed += 104729u);
-        if (send != null) Echo.Apply(send, mix, channels, rate, echoSeconds, spec.EchoFeedback, EchoWet);
-        if (!spec.Loop) return Trailing.Fade(mix, channels, rate);
-        Fold(mix, loopFrames * channels);
-        return mix.AsMemory(0, loopFrames * channels);
+        int channels = spec.Channels;
+        var sounds = PieceSounds.Place(spec);
+        int frames = FrameCount(spec);
+        var output = new float[frames * channels];
+        if (!spec.Loop)
+        {
+            new PieceMixer(sounds, new MixBus(spec), channels).Render(0, frames, 0, output, 0);
+            return Trailing.Fade(output, channels, spec.SampleRate);
+        }
+        int loopStart = LoopStartFrame(spec);
+        if (loopStart > 0)
+            new PieceMixer([.. sounds.Where(s => s.Start < loopStart)], new MixBus(spec), channels).Render(0, loopStart, 0, output, 0);
+        RenderLoop(spec, sounds, loopStart, frames, output);
+        if (loopStart > 0) HandOver(output, channels, loopStart, frames, Math.Min(loopStart, (int)(HandOverSeconds * spec.SampleRate)));
+        return output;
     }
 
-    private static int LoopFrames(MusicSpec spec) => (int)Math.Round(spec.LengthSeconds * spec.SampleRate);
+    // The loop as the second round hears it: its sounds, and those of the round before ringing on, through a bus
+    // run in over the end of that round first so its echoes are there at the loop start.
+    private static void RenderLoop(MusicSpec spec, PlacedSound[] sounds, int loopStart, int end, float[] output)
+    {
+        int length = end - loopStart;
+        int runIn = (int)Math.Ceiling(MixBus.TailSeconds(spec) * spec.SampleRate);
+        var loop = sounds.Where(s => s.Start >= loopStart).ToList();
+        int longest = loop.Count == 0 ? 0 : loop.Max(s => s.Samples.Length);
+        int earliestRound = -(int)Math.Ceiling((runIn + longest) / (double)length);
+        var rounds = new List<PlacedSound>();
+        for (int round = earliestRound; round <= 1; round++)
+            foreach (var sound in loop)
+            {
+                var moved = sound.Shifted(round * length);
+                if (moved.End > end - runIn && moved.Start < end + length) rounds.Add(moved);
+            }
+        rounds.Sort((a, b) => a.Start.CompareTo(b.Start));
+        new PieceMixer([.. rounds], new MixBus(spec), spec.Channels).Render(end - runIn, end + length, end, output, length);
+    }
 
-    private static float EchoSeconds(MusicSpec spec) => (float)(spec.EchoBeats * 60.0 / spec.Tempo);
+    // The introduction's last moment fades into what precedes the loop start on later rounds, so its first entry
+    // into the loop meets the same sound as every later one.
+    private static void HandOver(float[] output, int channels, int loopStart, int end, int frames)
+    {
+        for (int n = 0; n < frames; n++)
+        {
+            float w = (n + 1) / (float)frames;
+            int intro = (loopStart - frames + n) * channels, loop = (end - frames + n) * channels;
+            for (int c = 0; c < channels; c++) output[intro + c] += (output[loop + c] - output[intro + c]) * w;
+        }
+    }
+
+    private static int LoopEndFrame(MusicSpec spec) => (int)Math.Round(spec.LengthSeconds * spec.SampleRate);
 
     private static double SoundingEnd(MusicSpec spec)
     {
@@ -61,67 +93,5 @@ public static class MusicRenderer
             }
         }
         return end;
-    }
-
-    private static void MixTrack(Track track, float[] mix, float[]? send, int rate, int channels, uint seed)
-    {
-        var instrument = track.Instrument;
-        float angle = (Math.Clamp(instrument.Pan, -1f, 1f) + 1f) * MathF.PI / 4f;
-        float left = channels == 1 ? 1f : MathF.Cos(angle) * MathF.Sqrt(2f);
-        float right = channels == 1 ? 1f : MathF.Sin(angle) * MathF.Sqrt(2f);
-        // Repeated notes and hits are rendered once, and the distinct ones side by side.
-        var keys = track.Events.SelectMany(e => e.Notes.Select(note => (Note: note, Gate: (int)(e.Gate * rate)))).Distinct().ToList();
-        var rendered = new ConcurrentDictionary<(int Note, int Gate), float[]>();
-        Parallel.ForEach(Partitioner.Create(keys, EnumerablePartitionerOptions.NoBuffering), key =>
-        {
-            uint noteSeed = seed + (uint)key.Note * 2654435761u;
-            float gate = key.Gate / (float)rate;
-            rendered[key] = instrument.Drum is { } drum
-                ? DrumKit.Render(drum, rate, noteSeed, instrument.Tune, instrument.DecayScale)
-                : NoteRenderer.Render(instrument, key.Note, gate, rate, noteSeed);
-        });
-        foreach (var e in track.Events)
-        {
-            int startFrame = (int)Math.Round(e.Start * rate);
-            int gateKey = (int)(e.Gate * rate);
-            foreach (int note in e.Notes)
-            {
-                var samples = rendered[(note, gateKey)];
-                float level = instrument.Gain * e.Velocity;
-                Add(samples, mix, startFrame, channels, level * left, level * right);
-                if (send != null && instrument.EchoSend > 0)
-                    Add(samples, send, startFrame, channels, level * left * instrument.EchoSend, level * right * instrument.EchoSend);
-            }
-        }
-    }
-
-    private static void Add(float[] samples, float[] target, int startFrame, int channels, float left, float right)
-    {
-        int frames = Math.Min(samples.Length, target.Length / channels - startFrame);
-        int at = startFrame * channels;
-        if (channels == 1)
-        {
-            for (int n = 0; n < frames; n++) target[at + n] += samples[n] * left;
-            return;
-        }
-        for (int n = 0; n < frames; n++, at += 2)
-        {
-            target[at] += samples[n] * left;
-            target[at + 1] += samples[n] * right;
-        }
-    }
-
-    private static float TailSeconds(MusicSpec spec, float echoSeconds)
-    {
-        float tail = 1.7f; // the longest drum
-        foreach (var track in spec.Tracks) tail = Math.Max(tail, track.Instrument.Envelope.Release + 0.05f);
-        if (spec.EchoBeats > 0) tail += Echo.TailSeconds(echoSeconds, spec.EchoFeedback);
-        return tail;
-    }
-
-    // In place: a copy of a whole piece is tens of megabytes the first start does not need.
-    private static void Fold(float[] mix, int loopLength)
-    {
-        for (int i = loopLength; i < mix.Length; i++) mix[i % loopLength] += mix[i];
     }
 }

@@ -12,6 +12,7 @@ internal static class MusicSourceParser
         var scale = Scale.CMajor;
         var builders = new List<TrackBuilder>();
         TrackBuilder? current = null;
+        SourceLine? intro = null;
         foreach (var line in lines)
         {
             if (line.Text.StartsWith('|'))
@@ -34,6 +35,7 @@ internal static class MusicSourceParser
             }
             if (current == null)
             {
+                if (line.Key == "intro") intro = line;
                 scale = ReadSetting(spec, line) ?? scale;
                 continue;
             }
@@ -43,6 +45,9 @@ internal static class MusicSourceParser
             else InstrumentReader.Apply(current.Instrument, line);
         }
         if (builders.Count == 0) throw head.Error("a piece needs at least one 'voice' or 'drum'");
+        if (intro != null && !spec.Loop) throw intro.Error("'intro' says where a loop starts, but this piece plays once ('loop yes' makes it loop)");
+        if (intro != null && spec.IntroBars >= spec.Bars)
+            throw intro.Error($"the loop would start after bar {spec.IntroBars}, past the end of the piece's {spec.Bars} bars");
         foreach (var builder in builders) spec.Tracks.Add(builder.Build(spec, scale));
         return spec;
     }
@@ -56,6 +61,7 @@ internal static class MusicSourceParser
             case "meter": line.Expect(1, 1); spec.BeatsPerBar = line.Int(0, 1, 16); break;
             case "steps": line.Expect(1, 1); spec.StepsPerBar = line.Int(0, 1, 64); break;
             case "bars": line.Expect(1, 1); spec.Bars = line.Int(0, 1, 1024); break;
+            case "intro": line.Expect(1, 1); spec.IntroBars = line.Int(0, 0, 1023); break;
             case "rate":
                 line.Expect(1, 1);
                 spec.SampleRate = line.Int(0, 8000, 96000);

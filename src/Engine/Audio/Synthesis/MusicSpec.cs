@@ -7,8 +7,10 @@ public sealed class MusicSpec
     public int BeatsPerBar { get; set; } = 4;
     public int StepsPerBar { get; set; } = 8;
     public int Bars { get; set; } = 16;
-    /// <summary>A looping piece folds its ringing tail into its start so the seam is seamless.</summary>
+    /// <summary>A looping piece folds its ringing tail into its loop start so the seam is seamless.</summary>
     public bool Loop { get; set; } = true;
+    /// <summary>Bars at the start that play once; a looping piece goes back to the bar after them.</summary>
+    public int IntroBars { get; set; }
     /// <summary>Echo delay in beats; 0 for no echo.</summary>
     public float EchoBeats { get; set; }
     public float EchoFeedback { get; set; } = 0.35f;
@@ -20,4 +22,5 @@ public sealed class MusicSpec
     public double BarSeconds => BeatsPerBar * 60.0 / Tempo;
     public double StepSeconds => BarSeconds / StepsPerBar;
     public double LengthSeconds => Bars * BarSeconds;
+    public double LoopStartSeconds => IntroBars * BarSeconds;
 }

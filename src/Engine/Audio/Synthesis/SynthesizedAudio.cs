@@ -59,7 +59,7 @@ public static class SynthesizedAudio
     {
         if (Library().Plan(name) is not { } plan) return null;
         // The library is looked up again at load time: the data folder may have moved since (tests do).
-        return new AudioClip(plan.Source.Name, plan.Frames, plan.Frequency, plan.Channels, () => Library().Load(plan).Samples);
+        return new AudioClip(plan.Source.Name, plan.Frames, plan.Frequency, plan.Channels, () => Library().Load(plan).Samples, plan.LoopStart);
     }
 
     private static ClipLibrary Library()

@@ -25,6 +25,8 @@ public sealed class ClipSourceParserTests
     [InlineData(Piece + "drum cowbell\n", 6, "'cowbell'")]
     [InlineData(Piece + "drum kick\npattern p | x . 1 . |\nplay p\n", 7, "drum step")]
     [InlineData("music\nkey H major\nvoice a\n", 2, "key note")]
+    [InlineData(Piece + "intro 2\nvoice a\npattern p | 1 2 3 4 |\nplay p\n", 6, "past the end")]
+    [InlineData("music jingle\nintro 1\nbars 2\nvoice a\npattern p | 1 2 3 4 5 6 7 8 |\nplay p\n", 2, "plays once")]
     [InlineData("music\n", 1, "at least one")]
     public void A_broken_source_names_its_file_and_line(string source, int line, string problem)
     {

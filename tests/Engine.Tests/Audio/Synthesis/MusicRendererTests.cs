@@ -24,15 +24,58 @@ public sealed class MusicRendererTests
     [Fact]
     public void A_folded_loop_sounds_exactly_like_the_piece_playing_on_into_its_next_round()
     {
-        var looped = MusicRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece).Music!).ToArray();
+        var looped = MusicRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece).Music!);
         var twice = ClipSourceParser.Parse("p", "p", RingingPiece.Replace("bars 2", "bars 4")).Music!;
         twice.Loop = false;
-        var playedOn = MusicRenderer.Render(twice).ToArray();
+        var playedOn = MusicRenderer.Render(twice);
 
         float worst = 0;
         for (int i = 0; i < looped.Length; i++) worst = Math.Max(worst, Math.Abs(looped[i] - playedOn[looped.Length + i]));
         // Echoes are followed until they fall 60 dB; what is left after that may differ.
         Assert.True(worst < 1e-3f * Loudness.Peak(looped), $"differs by {worst}");
+    }
+
+    // One bar of introduction that rings into the loop, then a two-bar loop whose end rings round into its start.
+    private const string IntroPiece =
+        "music\ntempo 120\nsteps 4\nbars 3\nintro 1\necho 0.75 0.5\nvoice pad\nwave saw\nenv 0.01 0.2 0.8 1.5\ngate 1\necho 0.6\n" +
+        "pattern i | 5 - - - |\npattern p | 1 . 3 . | . . 1 - |\nplay i p\ndrum crash\npattern i | . . . x |\npattern p | x . . . | . . . x |\nplay i p\n";
+
+    [Fact]
+    public void An_introduction_plays_once_and_the_loop_after_it_sounds_like_every_later_round()
+    {
+        var spec = ClipSourceParser.Parse("p", "p", IntroPiece).Music!;
+        var looped = MusicRenderer.Render(spec);
+        // The piece played on for three rounds of its loop: the intro's bar, then p p p.
+        var playedOn = ClipSourceParser.Parse("p", "p", IntroPiece.Replace("bars 3\nintro 1", "bars 7\nloop no")
+            .Replace("play i p\n", "play i p p p\n")).Music!;
+        var reference = MusicRenderer.Render(playedOn);
+        int loopStart = MusicRenderer.LoopStartFrame(spec), end = MusicRenderer.FrameCount(spec), length = end - loopStart;
+
+        Assert.Equal(2 * 44100, loopStart);
+        float peak = Loudness.Peak(looped);
+        // Up to the hand-over the introduction is the piece's own start; the loop is the third round exactly.
+        Assert.True(WorstDifference(looped, 0, reference, 0, 2 * (loopStart - 2000)) < 1e-4f * peak);
+        Assert.True(WorstDifference(looped, 2 * loopStart, reference, 2 * (loopStart + 2 * length), 2 * length) < 1e-3f * peak);
+        var clip = ClipRenderer.Render(ClipSourceParser.Parse("p", "p", IntroPiece));
+        Assert.Equal(loopStart, clip.LoopStart);
+        Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels, clip.LoopStart) <= 1f);
+        // The way in from the introduction is as smooth as the way round: no step there steeper than those about it.
+        Assert.True(SteepestStep(clip.Samples, loopStart - 4, loopStart + 4) <= SteepestStep(clip.Samples, loopStart - 441, loopStart + 441));
+    }
+
+    private static int SteepestStep(short[] stereo, int from, int to)
+    {
+        int steepest = 64;
+        for (int f = from; f < to; f++)
+            for (int c = 0; c < 2; c++) steepest = Math.Max(steepest, Math.Abs(stereo[2 * (f + 1) + c] - stereo[2 * f + c]));
+        return steepest;
+    }
+
+    private static float WorstDifference(float[] a, int atA, float[] b, int atB, int count)
+    {
+        float worst = 0;
+        for (int i = 0; i < count; i++) worst = Math.Max(worst, Math.Abs(a[atA + i] - b[atB + i]));
+        return worst;
     }
 
     [Fact]
@@ -41,7 +84,7 @@ public sealed class MusicRendererTests
         var source = ClipSourceParser.Parse("p", "p",
             "music\ntempo 120\nsteps 4\nbars 1\nvoice a\nwave sine\nenv 0.01 0.1 0.8 0.5\ngate 1\npattern p | . . 1 - |\nplay p\n");
         source.Music!.Loop = false;
-        var cut = MusicRenderer.Render(source.Music).Span[..(2 * 88200)];
+        var cut = MusicRenderer.Render(source.Music).AsSpan(0, 2 * 88200);
         Loudness.Level(cut, 2, 44100, ClipKind.Music);
 
         Assert.True(LoopSeam.Roughness(Loudness.ToPcm(cut), 2) > 1f);
