@@ -1,6 +1,9 @@
 namespace LaneCross.Engine.Audio.Synthesis;
 
-/// <summary>The drum sounds the sequencer builds from noise and swept sines.</summary>
+/// <summary>
+/// The drum sounds the sequencer builds from noise and swept sines: a band's kit, then an orchestra's
+/// (timpani tuned with "tune", a taiko, a cymbal swell that peaks at its end).
+/// </summary>
 public enum DrumKind
 {
     Kick,
@@ -11,4 +14,7 @@ public enum DrumKind
     Clap,
     Crash,
     Shaker,
+    Timpani,
+    Taiko,
+    Swell,
 }

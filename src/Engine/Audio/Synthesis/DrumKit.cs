@@ -5,6 +5,7 @@ public static class DrumKit
 {
     public static float[] Render(DrumKind kind, int rate, uint seed, float tune = 0, float decayScale = 1)
     {
+        if (kind >= DrumKind.Timpani) return OrchestralKit.Render(kind, rate, seed, tune, Length(kind, decayScale));
         float pitch = Pitch.Ratio(tune);
         float length = Length(kind, decayScale);
         var hit = new float[(int)(length * rate) + 1];
@@ -56,16 +57,19 @@ public static class DrumKit
         DrumKind.Tom => 0.45f,
         DrumKind.Clap => 0.2f,
         DrumKind.Crash => 1.6f,
+        DrumKind.Timpani => 2.2f,
+        DrumKind.Taiko => 1.1f,
+        DrumKind.Swell => 2.4f,
         _ => 0.09f,
     };
 
-    private static float Tone(ref double phase, float frequency, int rate)
+    internal static float Tone(ref double phase, float frequency, int rate)
     {
         phase += frequency / rate;
         return MathF.Sin((float)(phase % 1.0) * MathF.Tau);
     }
 
-    private static float Fall(float t, float length)
+    internal static float Fall(float t, float length)
     {
         if (t >= length) return 0;
         float x = 1f - t / length;

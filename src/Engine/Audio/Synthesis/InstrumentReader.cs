@@ -39,6 +39,28 @@ internal static class InstrumentReader
             case "gate": line.Expect(1, 1); instrument.Gate = line.Float(0, 0.05f, 1f); break;
             case "tune": line.Expect(1, 1); instrument.Tune = line.Float(0, -24f, 24f); break;
             case "decay": line.Expect(1, 1); instrument.DecayScale = line.Float(0, 0.1f, 8f); break;
+            case "fm":
+                line.Expect(2, 3);
+                instrument.FmRatio = line.Float(0, 0.125f, 32f);
+                instrument.FmIndex = line.Float(1, 0f, 20f);
+                instrument.FmDecay = line.FloatOr(2, 0f, 0f, 20f);
+                break;
+            case "pluck":
+                line.Expect(1, 2);
+                instrument.PluckRing = line.Float(0, 0.05f, 20f);
+                instrument.PluckBrightness = line.FloatOr(1, instrument.PluckBrightness, 0f, 1f);
+                break;
+            case "breath": line.Expect(1, 1); instrument.Breath = line.Float(0, 0f, 2f); break;
+            case "vowel":
+                line.Expect(1, 1);
+                if (line.Args[0].Length != 1 || !FormantFilter.IsVowel(line.Args[0][0]))
+                    throw line.Error($"'{line.Args[0]}' is not a vowel (a i u e o n)");
+                instrument.Vowel = line.Args[0][0];
+                break;
+            case "formant": line.Expect(1, 1); instrument.FormantShift = line.Float(0, 0.5f, 2f); break;
+            case "reverb": line.Expect(1, 1); instrument.ReverbSend = line.Float(0, 0f, 2f); break;
+            case "chorus": line.Expect(1, 1); instrument.ChorusSend = line.Float(0, 0f, 2f); break;
+            case "signature": line.Expect(0, 0); instrument.Signature = true; break;
             default: throw line.Error($"'{line.Key}' is not a voice setting");
         }
     }

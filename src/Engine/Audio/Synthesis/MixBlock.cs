@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace LaneCross.Engine.Audio.Synthesis;
 
 /// <summary>
-/// A stretch of a piece being mixed: the dry sides and the sends to the bus's effects, one array each,
+/// A stretch of a piece being mixed: the dry sides and the sends to the bus's effects (the echo's stereo,
+/// the reverb's and the chorus's mono), one array each,
 /// so that adding a sound is a straight run of multiply-adds.
 /// </summary>
 internal sealed class MixBlock(int frames)
@@ -14,6 +15,8 @@ internal sealed class MixBlock(int frames)
     public float[] Right { get; } = new float[frames];
     public float[] EchoLeft { get; } = new float[frames];
     public float[] EchoRight { get; } = new float[frames];
+    public float[] Reverb { get; } = new float[frames];
+    public float[] Chorus { get; } = new float[frames];
 
     public void Clear()
     {
@@ -21,6 +24,8 @@ internal sealed class MixBlock(int frames)
         Array.Clear(Right);
         Array.Clear(EchoLeft);
         Array.Clear(EchoRight);
+        Array.Clear(Reverb);
+        Array.Clear(Chorus);
     }
 
     /// <summary>
@@ -38,6 +43,8 @@ internal sealed class MixBlock(int frames)
         AddScaled(source, Right.AsSpan(into, to - from), sound.Right);
         AddScaled(source, EchoLeft.AsSpan(into, to - from), sound.EchoLeft);
         AddScaled(source, EchoRight.AsSpan(into, to - from), sound.EchoRight);
+        AddScaled(source, Reverb.AsSpan(into, to - from), sound.Reverb);
+        AddScaled(source, Chorus.AsSpan(into, to - from), sound.Chorus);
     }
 
     public static void AddScaled(ReadOnlySpan<float> source, Span<float> target, float gain)

@@ -49,7 +49,7 @@ public static class MusicRenderer
     private static void RenderLoop(MusicSpec spec, PlacedSound[] sounds, int loopStart, int end, float[] output)
     {
         int length = end - loopStart;
-        int runIn = (int)Math.Ceiling(MixBus.TailSeconds(spec) * spec.SampleRate);
+        int runIn = (int)Math.Ceiling(MixBus.RunInSeconds(spec) * spec.SampleRate);
         var loop = sounds.Where(s => s.Start >= loopStart).ToList();
         int longest = loop.Count == 0 ? 0 : loop.Max(s => s.Samples.Length);
         int earliestRound = -(int)Math.Ceiling((runIn + longest) / (double)length);
@@ -61,7 +61,7 @@ public static class MusicRenderer
                 if (moved.End > end - runIn && moved.Start < end + length) rounds.Add(moved);
             }
         rounds.Sort((a, b) => a.Start.CompareTo(b.Start));
-        new PieceMixer([.. rounds], new MixBus(spec), spec.Channels).Render(end - runIn, end + length, end, output, length);
+        new PieceMixer([.. rounds], new MixBus(spec, end - runIn), spec.Channels).Render(end - runIn, end + length, end, output, length);
     }
 
     // The introduction's last moment fades into what precedes the loop start on later rounds, so its first entry
@@ -83,14 +83,7 @@ public static class MusicRenderer
         double end = 0;
         foreach (var track in spec.Tracks)
         {
-            var instrument = track.Instrument;
-            foreach (var e in track.Events)
-            {
-                float length = instrument.Drum is { } drum
-                    ? DrumKit.Length(drum, instrument.DecayScale)
-                    : instrument.Envelope.Length(e.Gate);
-                end = Math.Max(end, e.Start + length);
-            }
+            foreach (var e in track.Events) end = Math.Max(end, e.Start + track.Instrument.SoundingSeconds(e.Gate));
         }
         return end;
     }

@@ -82,6 +82,21 @@ internal static class MusicSourceParser
                 spec.EchoBeats = line.Float(0, 0f, 8f);
                 spec.EchoFeedback = line.Float(1, 0f, 0.95f);
                 break;
+            case "reverb":
+                line.Expect(1, 2);
+                spec.ReverbSeconds = line.Float(0, 0f, 12f);
+                spec.ReverbDamping = line.FloatOr(1, spec.ReverbDamping, 500f, 16000f);
+                break;
+            case "chorus":
+                line.Expect(2, 2);
+                spec.ChorusRate = line.Float(0, 0.05f, 8f);
+                spec.ChorusDepth = line.Float(1, 0.1f, 12f) / 1000f;
+                break;
+            case "compress":
+                line.Expect(2, 2);
+                spec.CompressThreshold = line.Float(0, -60f, 0f);
+                spec.CompressRatio = line.Float(1, 1f, 20f);
+                break;
             case "key":
                 line.Expect(2, 2);
                 int root = Pitch.PitchClass(line.Args[0]) ?? throw line.Error($"'{line.Args[0]}' is not a key note like D or Bb");

@@ -14,6 +14,16 @@ public sealed class MusicSpec
     /// <summary>Echo delay in beats; 0 for no echo.</summary>
     public float EchoBeats { get; set; }
     public float EchoFeedback { get; set; } = 0.35f;
+    /// <summary>The reverb's decay to -60 dB in seconds; 0 for no reverb.</summary>
+    public float ReverbSeconds { get; set; }
+    /// <summary>How dark the reverb's room is: the cutoff of the damping in its lines.</summary>
+    public float ReverbDamping { get; set; } = 5000f;
+    public float ChorusRate { get; set; } = 0.7f;
+    /// <summary>The chorus's swing in seconds of delay.</summary>
+    public float ChorusDepth { get; set; } = 0.003f;
+    /// <summary>The bus compressor's threshold in dB; 0 with a ratio of 1 leaves the mix alone.</summary>
+    public float CompressThreshold { get; set; }
+    public float CompressRatio { get; set; } = 1f;
     public List<Track> Tracks { get; } = [];
     public int SampleRate { get; set; } = 44100;
     public int Channels { get; set; } = 2;
@@ -23,4 +33,6 @@ public sealed class MusicSpec
     public double StepSeconds => BarSeconds / StepsPerBar;
     public double LengthSeconds => Bars * BarSeconds;
     public double LoopStartSeconds => IntroBars * BarSeconds;
+    /// <summary>The loop's own length: the piece less its introduction.</summary>
+    public double LoopSeconds => (Bars - IntroBars) * BarSeconds;
 }

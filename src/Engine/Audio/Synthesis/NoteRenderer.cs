@@ -8,13 +8,10 @@ public static class NoteRenderer
     public static float[] Render(Instrument instrument, int note, float gate, int rate, uint seed)
     {
         var env = instrument.Envelope;
-        var samples = new float[(int)(env.Length(gate) * rate) + 1];
-        double baseIncrement = Pitch.Frequency(note) / (double)rate;
-        var main = new Oscillator(seed);
-        var wide = new Oscillator(seed * 31u + 17u, 0.37);
-        var sub = new Oscillator(seed * 13u + 5u);
-        float detune = Pitch.Ratio(instrument.Detune / 100f);
-        float mix = instrument.Detune != 0 ? 0.6f : 1f;
+        var samples = new float[(int)(instrument.SoundingSeconds(gate) * rate) + 1];
+        float frequency = Pitch.Frequency(note);
+        double baseIncrement = frequency / (double)rate;
+        var voice = new NoteVoice(instrument, frequency, rate, seed);
         var lowPass = Biquad.LowPass(Math.Max(instrument.LowPass, 20f), instrument.Resonance, rate);
         bool sweeping = instrument.FilterEnvelope != 0;
         double increment = baseIncrement;
@@ -25,16 +22,15 @@ public static class NoteRenderer
         {
             float t = n / (float)rate;
             if (instrument.VibratoDepth > 0 && n % FilterInterval == 0) increment = baseIncrement * Pitch.Ratio(Vibrato(instrument, t));
-            float s = main.Next(instrument.Wave, increment, instrument.Duty) * mix;
-            if (instrument.Detune != 0) s += wide.Next(instrument.Wave, increment * detune, instrument.Duty) * mix;
-            if (instrument.Sub > 0) s += sub.Next(Waveform.Sine, increment * 0.5) * instrument.Sub;
+            float level = env.Level(t, gate);
+            float s = voice.Next(increment, t, level);
             if (instrument.LowPass > 0)
             {
                 if (sweeping && n % FilterInterval == 0) lowPass.SetLowPass(Cutoff(instrument, t), instrument.Resonance, rate);
                 s = lowPass.Process(s);
             }
             if (instrument.HighPass > 0) s = highPass.Process(s);
-            samples[n] = dcBlock.HighPass(s) * env.Level(t, gate);
+            samples[n] = dcBlock.HighPass(s) * level;
         }
         return samples;
     }

@@ -58,7 +58,7 @@ public struct Oscillator
         return value - PolyBlep(shifted, dt);
     }
 
-    private static float PolyBlep(float t, float dt)
+    internal static float PolyBlep(float t, float dt)
     {
         if (dt <= 0) return 0;
         if (t < dt)

@@ -26,7 +26,8 @@ internal static class PieceSounds
                 float level = instrument.Gain * e.Velocity;
                 float echo = level * instrument.EchoSend;
                 foreach (int note in e.Notes)
-                    placed.Add(new PlacedSound(rendered[(t, note, gate)], start, level * left, level * right, echo * left, echo * right));
+                    placed.Add(new PlacedSound(rendered[(t, note, gate)], start, level * left, level * right, echo * left, echo * right,
+                        level * instrument.ReverbSend, level * instrument.ChorusSend));
             }
         }
         placed.Sort((a, b) => a.Start.CompareTo(b.Start));

@@ -4,7 +4,8 @@ namespace LaneCross.Engine.Audio.Synthesis;
 /// One rendered note or hit placed in a piece: the frame it starts at and how much of it goes to each side
 /// and to each of the mix bus's effects.
 /// </summary>
-internal readonly record struct PlacedSound(float[] Samples, int Start, float Left, float Right, float EchoLeft, float EchoRight)
+internal readonly record struct PlacedSound(float[] Samples, int Start, float Left, float Right, float EchoLeft, float EchoRight,
+    float Reverb, float Chorus)
 {
     public int End => Start + Samples.Length;
 

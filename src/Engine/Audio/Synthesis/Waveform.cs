@@ -1,6 +1,9 @@
 namespace LaneCross.Engine.Audio.Synthesis;
 
-/// <summary>The basic shapes an oscillator can produce.</summary>
+/// <summary>
+/// The shapes an oscillator can produce, and the richer voices a piece's notes may use: two-operator FM,
+/// a plucked string, a breathy wind and a choir (effects use only the first five).
+/// </summary>
 public enum Waveform
 {
     Sine,
@@ -8,4 +11,8 @@ public enum Waveform
     Saw,
     Triangle,
     Noise,
+    Fm,
+    Pluck,
+    Wind,
+    Choir,
 }

@@ -26,6 +26,13 @@ public sealed class ClipSourceParserTests
     [InlineData(Piece + "drum kick\npattern p | x . 1 . |\nplay p\n", 7, "drum step")]
     [InlineData("music\nkey H major\nvoice a\n", 2, "key note")]
     [InlineData(Piece + "intro 2\nvoice a\npattern p | 1 2 3 4 |\nplay p\n", 6, "past the end")]
+    [InlineData(Piece + "voice a\nwave organ\npattern p | 1 2 3 4 |\nplay p\n", 7, "'organ'")]
+    [InlineData(Piece + "voice a\nwave fm\nfm 3.5\npattern p | 1 2 3 4 |\nplay p\n", 8, "'fm' takes 2 to 3")]
+    [InlineData(Piece + "voice a\nwave choir\nvowel x\npattern p | 1 2 3 4 |\nplay p\n", 8, "not a vowel")]
+    [InlineData(Piece + "voice a\npattern p | 1 2 (3 4 |\nplay p\n", 7, "not closed")]
+    [InlineData(Piece + "reverb -1\nvoice a\npattern p | 1 2 3 4 |\nplay p\n", 6, "outside")]
+    [InlineData(Piece + "drum timpani\npattern p | x . X . |\nplay p p q\n", 8, "no pattern 'q'")]
+    [InlineData("effect battle\nlayer\nwave pluck\n", 3, "plays notes of music")]
     [InlineData("music jingle\nintro 1\nbars 2\nvoice a\npattern p | 1 2 3 4 5 6 7 8 |\nplay p\n", 2, "plays once")]
     [InlineData("music\n", 1, "at least one")]
     public void A_broken_source_names_its_file_and_line(string source, int line, string problem)

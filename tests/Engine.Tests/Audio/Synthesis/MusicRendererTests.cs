@@ -21,11 +21,17 @@ public sealed class MusicRendererTests
         Assert.True(clip.Samples.Take(4410).Max(s => Math.Abs((int)s)) > 1000);
     }
 
-    [Fact]
-    public void A_folded_loop_sounds_exactly_like_the_piece_playing_on_into_its_next_round()
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("reverb 1.2\n", "reverb 0.5\n")]
+    // Half a turn a second: whole turns in the loop and in the piece played on alike.
+    [InlineData("chorus 0.5 3\n", "chorus 0.7\n")]
+    public void A_folded_loop_sounds_exactly_like_the_piece_playing_on_into_its_next_round(string bus, string send)
     {
-        var looped = MusicRenderer.Render(ClipSourceParser.Parse("p", "p", RingingPiece).Music!);
-        var twice = ClipSourceParser.Parse("p", "p", RingingPiece.Replace("bars 2", "bars 4")).Music!;
+        // The bus's reverb and chorus ring and swing across the seam like the echo does.
+        string piece = RingingPiece.Replace("echo 0.75 0.5\n", "echo 0.75 0.5\n" + bus).Replace("echo 0.6\n", "echo 0.6\n" + send);
+        var looped = MusicRenderer.Render(ClipSourceParser.Parse("p", "p", piece).Music!);
+        var twice = ClipSourceParser.Parse("p", "p", piece.Replace("bars 2", "bars 4")).Music!;
         twice.Loop = false;
         var playedOn = MusicRenderer.Render(twice);
 
