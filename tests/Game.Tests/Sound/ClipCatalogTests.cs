@@ -5,7 +5,7 @@ using Xunit;
 namespace LaneCross.Game.Tests.Sound;
 
 /// <summary>Renders every clip the game names and checks what a listener would notice: length, level, clipping, clicks.</summary>
-public sealed class ClipCatalogTests
+public sealed partial class ClipCatalogTests
 {
     private static readonly List<string> problems = [];
     private static readonly Lazy<ClipLibrary> library = new(() =>
@@ -105,13 +105,40 @@ public sealed class ClipCatalogTests
                        from j in Enumerable.Range(i + 1, voices.Count - i - 1)
                        select (Similarity: SoundFingerprint.Similarity(fingerprints[i], fingerprints[j]), Pair: $"{voices[i].Name} ~ {voices[j].Name}"))
                       .OrderByDescending(p => p.Similarity).ToList();
-        var top = closest[0];
-        Assert.True(top.Similarity < SimilarityLimit, $"{top.Pair} sound alike ({top.Similarity:0.000})");
+        var near = string.Join(", ", closest.TakeWhile(p => p.Similarity >= SimilarityLimit).Select(p => $"{p.Pair} ({p.Similarity:0.000})"));
+        Assert.True(closest[0].Similarity < SimilarityLimit, $"these sound alike: {near}");
     }
 
-    // A cry copied with its pitch moved a semitone scores about 0.94-0.98; the closest two distinct cries about 0.95.
-    // Above this limit a pair is a copy with at most small touches.
-    private const double SimilarityLimit = 0.985;
+    // A cry copied with its pitch moved a semitone scores about 0.94-0.98; the closest two cries of different
+    // recipes (voice, vibrato, breath, vowel glide) about 0.90. Above this limit a pair is nearly one recipe.
+    private const double SimilarityLimit = 0.905;
+
+    private static readonly string[] Blows = ["se/Hit", "se/HumerHit", "se/SwordHit", "se/ArrowHit"];
+
+    [Fact]
+    public void The_four_blows_of_a_battle_sound_different_and_speak_in_the_middle_of_the_spectrum()
+    {
+        var clips = Blows.Select(Render).ToList();
+        var fingerprints = clips.Select(c => SoundFingerprint.Of(c.Samples, c.Channels, c.Frequency)).ToList();
+        var faults = new List<string>();
+
+        for (int i = 0; i < clips.Count; i++)
+        {
+            double middle = SoundFingerprint.ShareBetween(clips[i].Samples, clips[i].Frequency, 600, 4000);
+            if (middle < BlowMiddleShare) faults.Add($"{Blows[i]} has {middle:P0} of its power in 600-4000 Hz");
+            for (int j = i + 1; j < clips.Count; j++)
+            {
+                double similarity = SoundFingerprint.Similarity(fingerprints[i], fingerprints[j]);
+                if (similarity >= BlowSimilarityLimit) faults.Add($"{Blows[i]} ~ {Blows[j]} sound alike ({similarity:0.000})");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    // Where the ear finds a blow in the din of a battle and a phone's speaker still plays it; two blows as alike
+    // as a copy at another pitch (0.94 or more) would be heard as one.
+    private const double BlowMiddleShare = 0.35;
+    private const double BlowSimilarityLimit = 0.9;
 
     private static SynthesizedClip Render(string name) =>
         clips.Value.TryGetValue(name, out var clip) && clip != null ? clip : throw new Xunit.Sdk.XunitException($"{name} did not render");

@@ -1,3 +1,5 @@
+using LaneCross.Engine.Audio.Synthesis;
+
 namespace LaneCross.Game.Tests.Sound;
 
 /// <summary>
@@ -40,6 +42,21 @@ internal static class SoundFingerprint
             nb += b[i] * b[i];
         }
         return dot / Math.Sqrt(na * nb + 1e-12);
+    }
+
+    /// <summary>The share of a mono clip's power between two frequencies (a fourth-order band of high- and low-pass).</summary>
+    public static double ShareBetween(short[] samples, int frequency, float low, float high)
+    {
+        var band = new[] { Biquad.HighPass(low, 0.5412f, frequency), Biquad.HighPass(low, 1.3066f, frequency),
+            Biquad.LowPass(high, 0.5412f, frequency), Biquad.LowPass(high, 1.3066f, frequency) };
+        double all = 0, inside = 0;
+        foreach (short sample in samples)
+        {
+            float x = sample / 32768f, y = x;
+            for (int i = 0; i < band.Length; i++) y = band[i].Process(y);
+            (all, inside) = (all + x * (double)x, inside + y * (double)y);
+        }
+        return all <= 0 ? 0 : inside / all;
     }
 
     // Band edges from 60 Hz to 9.6 kHz, each band summing the power of the DFT bins inside it.

@@ -32,6 +32,15 @@ public struct Biquad
         Set((1 + cos) / 2, -(1 + cos), (1 + cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
     }
 
+    /// <summary>A shelf lifting (or cutting) everything above <paramref name="frequency"/> by <paramref name="decibels"/>.</summary>
+    public void SetHighShelf(float frequency, float q, float decibels, int rate)
+    {
+        var (cos, alpha) = Prepare(frequency, q, rate);
+        float a = MathF.Pow(10f, decibels / 40f), root = 2 * MathF.Sqrt(a) * alpha;
+        Set(a * ((a + 1) + (a - 1) * cos + root), -2 * a * ((a - 1) + (a + 1) * cos), a * ((a + 1) + (a - 1) * cos - root),
+            (a + 1) - (a - 1) * cos + root, 2 * ((a - 1) - (a + 1) * cos), (a + 1) - (a - 1) * cos - root);
+    }
+
     /// <summary>Band-pass with 0 dB at the centre.</summary>
     public void SetBandPass(float centre, float q, int rate)
     {

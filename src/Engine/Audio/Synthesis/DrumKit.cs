@@ -30,7 +30,7 @@ public static class DrumKit
             float white = noise.NextSigned();
             hit[n] = kind switch
             {
-                DrumKind.Kick => Tone(ref phase, 48f * pitch + 120f * pitch * MathF.Exp(-t * 30f), rate) * fade
+                DrumKind.Kick => Tone(ref phase, 58f * pitch + 110f * pitch * MathF.Exp(-t * 30f), rate) * fade
                     + white * Fall(t, 0.004f) * 0.3f,
                 DrumKind.Snare => Tone(ref phase, (165f + 40f * MathF.Exp(-t * 40f)) * pitch, rate) * Fall(t, 0.11f * decayScale) * 0.7f
                     + hp.Process(white) * fade * 0.8f,

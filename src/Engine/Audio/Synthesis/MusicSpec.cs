@@ -24,7 +24,7 @@ public sealed class MusicSpec
     /// <summary>The bus compressor's threshold in dB; 0 with a ratio of 1 leaves the mix alone.</summary>
     public float CompressThreshold { get; set; }
     public float CompressRatio { get; set; } = 1f;
-    public List<Track> Tracks { get; } = [];
+    public List<Track> Tracks { get; private set; } = [];
     public int SampleRate { get; set; } = 44100;
     public int Channels { get; set; } = 2;
     public uint Seed { get; set; } = 1;
@@ -35,4 +35,13 @@ public sealed class MusicSpec
     public double LoopStartSeconds => IntroBars * BarSeconds;
     /// <summary>The loop's own length: the piece less its introduction.</summary>
     public double LoopSeconds => (Bars - IntroBars) * BarSeconds;
+
+    /// <summary>The same piece with only some of its voices, and its compressor left out if asked: a part heard alone.</summary>
+    public MusicSpec WithTracks(IEnumerable<Track> tracks, bool compress = true)
+    {
+        var copy = (MusicSpec)MemberwiseClone();
+        copy.Tracks = [.. tracks];
+        if (!compress) copy.CompressRatio = 1f;
+        return copy;
+    }
 }
