@@ -12,7 +12,8 @@ internal readonly record struct StepToken(bool IsRest, bool IsTie, int[] Notes, 
     private static readonly StepToken Rest = new(true, false, [], 0);
     private static readonly StepToken Tie = new(false, true, [], 0);
 
-    public static StepToken Parse(string token, Scale scale, int octave, bool drum, SourceLine line)
+    /// <param name="shift">Scale degrees the pattern is moved by in the play list; note names stay where they are.</param>
+    public static StepToken Parse(string token, Scale scale, int octave, bool drum, SourceLine line, int shift = 0)
     {
         if (token == ".") return Rest;
         if (token == "-") return Tie;
@@ -34,16 +35,16 @@ internal readonly record struct StepToken(bool IsRest, bool IsTie, int[] Notes, 
         {
             var parts = body[1..^1].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length == 0) throw line.Error("an empty chord '()'");
-            return new StepToken(false, false, [.. parts.Select(p => Note(p, scale, octave, line))], velocity);
+            return new StepToken(false, false, [.. parts.Select(p => Note(p, scale, octave, line, shift))], velocity);
         }
-        return new StepToken(false, false, [Note(body, scale, octave, line)], velocity);
+        return new StepToken(false, false, [Note(body, scale, octave, line, shift)], velocity);
     }
 
-    private static int Note(string word, Scale scale, int octave, SourceLine line)
+    private static int Note(string word, Scale scale, int octave, SourceLine line, int degreeShift)
     {
         if (word.Length > 0 && word[0] is >= 'A' and <= 'G')
             return Pitch.NoteNumber(word) ?? throw line.Error($"'{word}' is not a note name like C4 or Bb3");
-        int i = 0, alter = 0, shift = 0;
+        int i = 0, alter = 0, octaveShift = 0;
         for (; i < word.Length && word[i] is 'b' or '#'; i++) alter += word[i] == '#' ? 1 : -1;
         int digits = i;
         while (i < word.Length && char.IsDigit(word[i])) i++;
@@ -51,10 +52,10 @@ internal readonly record struct StepToken(bool IsRest, bool IsTie, int[] Notes, 
             throw line.Error($"'{word}' is not a step: a degree like 1, b3 or 5, a note like C4, '.' or '-'");
         for (; i < word.Length; i++)
         {
-            if (word[i] == '\'') shift++;
-            else if (word[i] == ',') shift--;
+            if (word[i] == '\'') octaveShift++;
+            else if (word[i] == ',') octaveShift--;
             else throw line.Error($"'{word}' has '{word[i]}' where only ' or , (octave up or down) may follow");
         }
-        return scale.Note(degree, alter, octave + shift);
+        return scale.Note(degree + degreeShift, alter, octave + octaveShift);
     }
 }

@@ -4,7 +4,7 @@ namespace LaneCross.Engine.Audio.Synthesis;
 internal sealed class TrackBuilder(SourceLine start, string name, Instrument instrument)
 {
     private readonly Dictionary<string, List<PatternBar>> patterns = [];
-    private readonly List<(string Name, SourceLine Line)> playList = [];
+    private readonly List<(string Name, int Shift, SourceLine Line)> playList = [];
     private List<PatternBar>? lastPattern;
 
     public Instrument Instrument { get; } = instrument;
@@ -30,6 +30,10 @@ internal sealed class TrackBuilder(SourceLine start, string name, Instrument ins
         lastPattern.AddRange(PatternBar.Split(line, line.Text));
     }
 
+    /// <summary>
+    /// Reads "play a b+3 a*2 c-1*2 _": patterns in order, each moved up or down that many scale degrees
+    /// (so one figure can follow a chord progression) and repeated; "_" is an empty bar.
+    /// </summary>
     public void AddPlay(SourceLine line)
     {
         if (line.Args.Length == 0) throw line.Error("'play' needs pattern names, like: play a a b a");
@@ -38,19 +42,29 @@ internal sealed class TrackBuilder(SourceLine start, string name, Instrument ins
             var parts = word.Split('*');
             int times = 1;
             if (parts.Length > 2 || (parts.Length == 2 && (!int.TryParse(parts[1], out times) || times < 1 || times > 256)))
-                throw line.Error($"'{word}' is not a pattern name or name*count");
-            for (int i = 0; i < times; i++) playList.Add((parts[0], line));
+                throw line.Error($"'{word}' is not a pattern name, name*count or name+degrees");
+            var (patternName, shift) = SplitShift(parts[0], line);
+            for (int i = 0; i < times; i++) playList.Add((patternName, shift, line));
         }
+    }
+
+    private static (string Name, int Shift) SplitShift(string word, SourceLine line)
+    {
+        int at = word.IndexOfAny(['+', '-'], 1);
+        if (at < 0) return (word, 0);
+        if (!int.TryParse(word[at..], out int shift) || Math.Abs(shift) > 28)
+            throw line.Error($"'{word}' moves a pattern by a whole number of degrees, like a+3 or a-2");
+        return (word[..at], shift);
     }
 
     public Track Build(MusicSpec spec, Scale scale)
     {
         if (playList.Count == 0) throw start.Error($"voice '{name}' has no 'play' line");
-        var bars = new List<PatternBar?>();
-        foreach (var (patternName, line) in playList)
+        var bars = new List<(PatternBar? Bar, int Shift)>();
+        foreach (var (patternName, shift, line) in playList)
         {
-            if (patternName == "_") bars.Add(null);
-            else if (patterns.TryGetValue(patternName, out var pattern)) bars.AddRange(pattern);
+            if (patternName == "_") bars.Add((null, 0));
+            else if (patterns.TryGetValue(patternName, out var pattern)) bars.AddRange(pattern.Select(bar => ((PatternBar?)bar, shift)));
             else throw line.Error($"voice '{name}' has no pattern '{patternName}'");
         }
         int stepsPerBar = StepsPerBar ?? spec.StepsPerBar;
@@ -60,13 +74,13 @@ internal sealed class TrackBuilder(SourceLine start, string name, Instrument ins
         // The play list repeats until the piece is full.
         for (int bar = 0; bar < spec.Bars; bar++)
         {
-            var written = bars[bar % bars.Count];
+            var (written, shift) = bars[bar % bars.Count];
             for (int step = 0; step < stepsPerBar; step++)
             {
                 if (written == null) { layout.Rest(); continue; }
                 if (written.Tokens.Count != stepsPerBar)
                     throw written.Line.Error($"a bar has {written.Tokens.Count} steps; voice '{name}' has {stepsPerBar} per bar");
-                var token = StepToken.Parse(written.Tokens[step], scale, Instrument.Octave, drum, written.Line);
+                var token = StepToken.Parse(written.Tokens[step], scale, Instrument.Octave, drum, written.Line, shift);
                 if (token.IsTie && !layout.CanTie) throw written.Line.Error("'-' holds a note, but no note sounds before it");
                 layout.Add(token, bar * stepsPerBar + step);
             }

@@ -21,6 +21,7 @@ public sealed class ClipSourceParserTests
     [InlineData(Piece + "voice a\npattern p | 1 2 3 q |\nplay p\n", 7, "'q'")]
     [InlineData(Piece + "voice a\npattern p | - 2 3 4 |\nplay p\n", 7, "no note sounds")]
     [InlineData(Piece + "voice a\npattern p | 1 2 3 4 |\nplay z\n", 8, "no pattern 'z'")]
+    [InlineData(Piece + "voice a\npattern p | 1 2 3 4 |\nplay p+x\n", 8, "whole number of degrees")]
     [InlineData(Piece + "voice a\npattern p | 1 2 3 4 |\n", 6, "no 'play'")]
     [InlineData(Piece + "drum cowbell\n", 6, "'cowbell'")]
     [InlineData(Piece + "drum kick\npattern p | x . 1 . |\nplay p\n", 7, "drum step")]
@@ -70,6 +71,16 @@ public sealed class ClipSourceParserTests
         Assert.Equal(3, events.Count);
         Assert.Equal([0.0, 2.0, 4.0], events.Select(e => Math.Round(e.Start, 3)));
         Assert.All(events, e => Assert.Equal(1.5f, e.Gate, 3));
+    }
+
+    [Fact]
+    public void A_play_list_can_move_a_pattern_through_the_scale_leaving_note_names_alone()
+    {
+        var music = ClipSourceParser.Parse("p", "p", Piece + "voice a\noctave 4\npattern p | 1 3 (1 5) C4 |\nplay p+1 p-2*2\n").Music!;
+        var notes = music.Tracks[0].Events.Select(e => e.Notes).ToList();
+
+        // D dorian up a degree: E G (E B) and C4 unmoved; then down two: B, D (B, F).
+        Assert.Equal([[64], [67], [64, 71], [60], [59], [62], [59, 65], [60]], notes.Take(8));
     }
 
     [Fact]
