@@ -101,8 +101,6 @@ public sealed class StaticStateAuditTests
         ["Audio.Synthesis.ChoirStack.Cents"] = Constant,
         ["Audio.Synthesis.ChoirStack.WaverRates"] = Constant,
         ["Audio.Synthesis.OrchestralKit.KettleModes"] = Constant,
-        ["Audio.Synthesis.Reverb.LeftSigns"] = Constant,
-        ["Audio.Synthesis.Reverb.RightSigns"] = Constant,
         ["Audio.Synthesis.Reverb.LineMilliseconds"] = Constant,
         ["Camera.found"] = Scratch,
         ["LayoutGroup.childScratch"] = Scratch,

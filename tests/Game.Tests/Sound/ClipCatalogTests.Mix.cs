@@ -16,6 +16,9 @@ public sealed partial class ClipCatalogTests
     // least 120 s, the menus and story at least 60 s. The jingles are short by nature.
     private static readonly Dictionary<string, double> DistinctSeconds = new()
     {
+        ["bgm/BATTLE"] = 120,
+        ["bgm/BOSS"] = 120,
+        ["bgm/TITLE"] = 60,
         ["bgm/JINGLE_LOSE"] = 0,
     };
 

@@ -63,7 +63,7 @@ public sealed partial class ClipCatalogTests
         Assert.Equal(2, clip.Channels);
         if (name is "bgm/JINGLE_LOSE") Assert.InRange(clip.Seconds, 2f, 12f);
         else if (name is "bgm/JINGLE_WIN") Assert.InRange(clip.Seconds, 2f, 15f);
-        else Assert.InRange(clip.Seconds, 30f, 90f);
+        else Assert.InRange(clip.Seconds, 30f, 180f);
         // The defeat jingle is played once; everything else is played looping.
         Assert.Equal(name != "bgm/JINGLE_LOSE", clip.Loops);
         if (clip.Loops) Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels, clip.LoopStart) <= 1f, $"{name} clicks at its loop seam");

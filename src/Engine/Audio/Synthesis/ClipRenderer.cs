@@ -27,8 +27,7 @@ public static class ClipRenderer
             rendered = EffectRenderer.Render(effect);
             (rate, channels) = (effect.SampleRate, 1);
         }
-        var samples = rendered.AsSpan();
-        Loudness.Level(samples, channels, rate, source.Kind);
-        return new SynthesizedClip(source.Name, Loudness.ToPcm(samples), rate, channels, source.Kind, source.Loops, LoopStart(source));
+        var pcm = Loudness.LevelToPcm(rendered, channels, rate, source.Kind);
+        return new SynthesizedClip(source.Name, pcm, rate, channels, source.Kind, source.Loops, LoopStart(source));
     }
 }

@@ -30,6 +30,17 @@ public sealed class Compressor
     /// <summary>The gain reduction now, in decibels (0 or less).</summary>
     public float GainDecibels => gainDecibels;
 
+    /// <summary>Compresses both sides of a stretch of the mix in place.</summary>
+    public void Process(Span<float> left, Span<float> right)
+    {
+        for (int n = 0; n < left.Length; n++)
+        {
+            float gain = Next(left[n], right[n]);
+            left[n] *= gain;
+            right[n] *= gain;
+        }
+    }
+
     /// <summary>The gain to apply to this frame of the mix.</summary>
     public float Next(float left, float right)
     {

@@ -48,6 +48,37 @@ public static class Loudness
         }
     }
 
+    /// <summary>
+    /// Levels and limits the samples as <see cref="Level"/> does, and returns them as 16-bit PCM. A piece levelled
+    /// over its whole length is done in three passes (measure, level, level again into PCM) instead of seven:
+    /// pieces are long, and the first one is waited for.
+    /// </summary>
+    public static short[] LevelToPcm(Span<float> samples, int channels, int rate, ClipKind kind)
+    {
+        if (WindowSeconds(kind) > 0)
+        {
+            Level(samples, channels, rate, kind);
+            return ToPcm(samples);
+        }
+        float target = MathF.Pow(10f, TargetDecibels(kind) / 20f);
+        float level = Rms(samples);
+        if (level <= 1e-6f) return ToPcm(samples);
+        float gain = target / level;
+        double sum = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float s = samples[i] = Limit(samples[i] * gain);
+            sum += s * s;
+        }
+        // Limiting took a little off; the second pass puts it back and limits what that lifts.
+        float settled = (float)Math.Sqrt(sum / samples.Length);
+        float lift = settled > 1e-6f ? target / settled : 1f;
+        var pcm = new short[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            pcm[i] = (short)Math.Round(Math.Clamp(Limit(samples[i] * lift), -1f, 1f) * 32767f);
+        return pcm;
+    }
+
     public static float Rms(ReadOnlySpan<float> samples)
     {
         double sum = 0;

@@ -17,6 +17,11 @@ internal sealed class MixBlock(int frames)
     public float[] EchoRight { get; } = new float[frames];
     public float[] Reverb { get; } = new float[frames];
     public float[] Chorus { get; } = new float[frames];
+    /// <summary>The reverb's and the chorus's returns, filled by the bus.</summary>
+    public float[] RoomLeft { get; } = new float[frames];
+    public float[] RoomRight { get; } = new float[frames];
+    public float[] ChorusLeft { get; } = new float[frames];
+    public float[] ChorusRight { get; } = new float[frames];
 
     public void Clear()
     {
@@ -26,6 +31,10 @@ internal sealed class MixBlock(int frames)
         Array.Clear(EchoRight);
         Array.Clear(Reverb);
         Array.Clear(Chorus);
+        Array.Clear(RoomLeft);
+        Array.Clear(RoomRight);
+        Array.Clear(ChorusLeft);
+        Array.Clear(ChorusRight);
     }
 
     /// <summary>

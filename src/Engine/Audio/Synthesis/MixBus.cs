@@ -59,44 +59,31 @@ internal sealed class MixBus
     /// <summary>Mixes the effects into the dry sides of <paramref name="block"/> and compresses the result.</summary>
     public void Process(MixBlock block, int count)
     {
+        // The three effects hear only their own sends, so they run side by side, each into its own returns.
+        Parallel.Invoke(
+            () => RunEcho(echoLeft, block.EchoLeft, count),
+            () => RunEcho(echoRight, block.EchoRight, count),
+            () => reverb?.Process(block.Reverb.AsSpan(0, count), block.RoomLeft.AsSpan(0, count), block.RoomRight.AsSpan(0, count)),
+            () => chorus?.Process(block.Chorus.AsSpan(0, count), block.ChorusLeft.AsSpan(0, count), block.ChorusRight.AsSpan(0, count)));
         var (left, right) = (block.Left, block.Right);
-        if (echoLeft != null && echoRight != null)
+        var (echoL, echoR, roomL, roomR, chorusL, chorusR) =
+            (block.EchoLeft, block.EchoRight, block.RoomLeft, block.RoomRight, block.ChorusLeft, block.ChorusRight);
+        for (int n = 0; n < count; n++)
         {
-            var (sendLeft, sendRight) = (block.EchoLeft, block.EchoRight);
-            for (int n = 0; n < count; n++)
-            {
-                left[n] += echoLeft.Next(sendLeft[n]) * EchoWet;
-                right[n] += echoRight.Next(sendRight[n]) * EchoWet;
-            }
+            left[n] += echoL[n] + roomL[n] + chorusL[n];
+            right[n] += echoR[n] + roomR[n] + chorusR[n];
         }
-        if (reverb != null)
+        compressor?.Process(left.AsSpan(0, count), right.AsSpan(0, count));
+    }
+
+    // The echo's returns replace its sends in place: nothing else reads them after.
+    private static void RunEcho(EchoLine? echo, float[] send, int count)
+    {
+        if (echo == null)
         {
-            var send = block.Reverb;
-            for (int n = 0; n < count; n++)
-            {
-                var (l, r) = reverb.Next(send[n]);
-                left[n] += l;
-                right[n] += r;
-            }
+            Array.Clear(send, 0, count);
+            return;
         }
-        if (chorus != null)
-        {
-            var send = block.Chorus;
-            for (int n = 0; n < count; n++)
-            {
-                var (l, r) = chorus.Next(send[n]);
-                left[n] += l;
-                right[n] += r;
-            }
-        }
-        if (compressor != null)
-        {
-            for (int n = 0; n < count; n++)
-            {
-                float gain = compressor.Next(left[n], right[n]);
-                left[n] *= gain;
-                right[n] *= gain;
-            }
-        }
+        for (int n = 0; n < count; n++) send[n] = echo.Next(send[n]) * EchoWet;
     }
 }

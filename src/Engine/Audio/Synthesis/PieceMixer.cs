@@ -9,7 +9,8 @@ internal sealed class PieceMixer(PlacedSound[] sounds, MixBus bus, int channels)
     private const int BlockFrames = 2048;
     private const int BlocksPerRow = 16;
     private readonly int longest = sounds.Length == 0 ? 0 : sounds.Max(s => s.Samples.Length);
-    private readonly MixBlock row = new(BlockFrames * BlocksPerRow);
+    // Two rows: while the bus runs through one, the next is filled.
+    private readonly MixBlock[] rows = [new(BlockFrames * BlocksPerRow), new(BlockFrames * BlocksPerRow)];
 
     /// <summary>
     /// Mixes frames <paramref name="from"/> to <paramref name="to"/> of the sounds' time line; those from
@@ -18,23 +19,32 @@ internal sealed class PieceMixer(PlacedSound[] sounds, MixBus bus, int channels)
     /// </summary>
     public void Render(int from, int to, int keepFrom, float[] output, int shift)
     {
-        for (int rowStart = from; rowStart < to; rowStart += row.Frames)
+        int rowFrames = rows[0].Frames;
+        if (from >= to) return;
+        FillRow(rows[0], from, Math.Min(rowFrames, to - from));
+        for (int rowStart = from, index = 0; rowStart < to; rowStart += rowFrames, index ^= 1)
         {
-            int count = Math.Min(row.Frames, to - rowStart);
-            row.Clear();
-            int blocks = (count + BlockFrames - 1) / BlockFrames;
-            int start = rowStart;
-            Parallel.For(0, blocks, b =>
-            {
-                int a = start + b * BlockFrames;
-                Fill(start, a, Math.Min(a + BlockFrames, start + count));
-            });
+            var row = rows[index];
+            int count = Math.Min(rowFrames, to - rowStart), next = rowStart + rowFrames;
+            var filling = next < to ? Task.Run(() => FillRow(rows[index ^ 1], next, Math.Min(rowFrames, to - next))) : Task.CompletedTask;
             bus.Process(row, count);
-            Write(rowStart, count, keepFrom, output, shift);
+            Write(row, rowStart, count, keepFrom, output, shift);
+            filling.Wait();
         }
     }
 
-    private void Fill(int rowStart, int from, int to)
+    private void FillRow(MixBlock row, int rowStart, int count)
+    {
+        row.Clear();
+        int blocks = (count + BlockFrames - 1) / BlockFrames;
+        Parallel.For(0, blocks, b =>
+        {
+            int a = rowStart + b * BlockFrames;
+            Fill(row, rowStart, a, Math.Min(a + BlockFrames, rowStart + count));
+        });
+    }
+
+    private void Fill(MixBlock row, int rowStart, int from, int to)
     {
         int i = FirstReaching(from);
         for (; i < sounds.Length && sounds[i].Start < to; i++)
@@ -55,7 +65,7 @@ internal sealed class PieceMixer(PlacedSound[] sounds, MixBus bus, int channels)
         return low;
     }
 
-    private void Write(int rowStart, int count, int keepFrom, float[] output, int shift)
+    private void Write(MixBlock row, int rowStart, int count, int keepFrom, float[] output, int shift)
     {
         int first = Math.Max(0, keepFrom - rowStart);
         var (left, right) = (row.Left, row.Right);
