@@ -19,6 +19,10 @@ public sealed partial class ClipCatalogTests
         ["bgm/BATTLE"] = 120,
         ["bgm/BOSS"] = 120,
         ["bgm/TITLE"] = 60,
+        ["bgm/SYUUGEKI"] = 90,
+        ["bgm/OUKOKUGUN"] = 90,
+        ["bgm/KISEISEIBUTU"] = 90,
+        ["bgm/SHINGUN"] = 90,
         ["bgm/JINGLE_LOSE"] = 0,
     };
 
