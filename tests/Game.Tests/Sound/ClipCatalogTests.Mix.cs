@@ -23,6 +23,11 @@ public sealed partial class ClipCatalogTests
         ["bgm/OUKOKUGUN"] = 90,
         ["bgm/KISEISEIBUTU"] = 90,
         ["bgm/SHINGUN"] = 90,
+        ["bgm/MAKAIYAMA"] = 90,
+        ["bgm/ASYA"] = 90,
+        ["bgm/GAISEN"] = 90,
+        ["bgm/URAGIRI"] = 90,
+        ["bgm/HOPE"] = 90,
         ["bgm/JINGLE_LOSE"] = 0,
     };
 
