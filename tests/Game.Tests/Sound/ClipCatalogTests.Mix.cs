@@ -1,4 +1,5 @@
 using LaneCross.Engine.Audio.Synthesis;
+using LaneCross.Game.Tests.Support;
 using Xunit;
 
 namespace LaneCross.Game.Tests.Sound;
@@ -28,14 +29,27 @@ public sealed partial class ClipCatalogTests
         ["bgm/GAISEN"] = 90,
         ["bgm/URAGIRI"] = 90,
         ["bgm/HOPE"] = 90,
+        ["bgm/BOSS_LAST"] = 90,
+        ["bgm/MOGISEN"] = 90,
+        ["bgm/UI"] = 60,
+        ["bgm/STAFFROLL"] = 60,
+        ["bgm/JINGLE_WIN"] = 0,
         ["bgm/JINGLE_LOSE"] = 0,
     };
 
-    public static TheoryData<string> MixedMusicNames() => [.. DistinctSeconds.Keys];
+    [Fact]
+    public void Every_piece_has_its_length_stated_and_every_quests_music_is_a_battle_piece()
+    {
+        var pieces = Enum.GetValues<BGMData>().Where(m => m != BGMData.None).Select(m => "bgm/" + m);
+        Assert.Equal(pieces.Order(), DistinctSeconds.Keys.Order());
+        using var database = new SQLite.SQLiteConnection(RepositoryFiles.ShippedDatabase, SQLite.SQLiteOpenFlags.ReadOnly);
+        foreach (int music in database.QueryScalars<int>("SELECT DISTINCT bgm FROM m_quest"))
+            Assert.True(DistinctSeconds[$"bgm/{(BGMData)music}"] >= 90, $"{(BGMData)music} plays in a quest");
+    }
 
     [Theory]
     [MemberData(nameof(EffectNames))]
-    [MemberData(nameof(MixedMusicNames))]
+    [MemberData(nameof(MusicNames))]
     public void A_clip_keeps_its_loudness_through_a_small_speaker(string name)
     {
         var clip = Render(name);
@@ -46,7 +60,7 @@ public sealed partial class ClipCatalogTests
     }
 
     [Theory]
-    [MemberData(nameof(MixedMusicNames))]
+    [MemberData(nameof(MusicNames))]
     public void A_pieces_low_end_leaves_room_for_the_rest(string name)
     {
         var clip = Render(name);
@@ -57,7 +71,7 @@ public sealed partial class ClipCatalogTests
     }
 
     [Theory]
-    [MemberData(nameof(MixedMusicNames))]
+    [MemberData(nameof(MusicNames))]
     public void A_pieces_signature_parts_are_heard_in_its_mix(string name)
     {
         var spec = library.Value.Plan(name)!.Source.Music!;
@@ -68,7 +82,7 @@ public sealed partial class ClipCatalogTests
     }
 
     [Theory]
-    [MemberData(nameof(MixedMusicNames))]
+    [MemberData(nameof(MusicNames))]
     public void A_pieces_kick_is_pitched_where_a_speaker_can_play_it(string name)
     {
         var spec = library.Value.Plan(name)!.Source.Music!;
@@ -82,7 +96,7 @@ public sealed partial class ClipCatalogTests
     }
 
     [Theory]
-    [MemberData(nameof(MixedMusicNames))]
+    [MemberData(nameof(MusicNames))]
     public void A_piece_plays_long_enough_before_it_repeats_itself(string name)
     {
         var clip = Render(name);
