@@ -27,6 +27,9 @@ public static class ClipRenderer
             rendered = EffectRenderer.Render(effect);
             (rate, channels) = (effect.SampleRate, 1);
         }
+        // A piece's notes, rendered once each for the mix, are garbage now; handing them back before the PCM is
+        // made lets it take their place instead of adding to the first start's memory peak.
+        if (source.Music != null) GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
         var pcm = Loudness.LevelToPcm(rendered, channels, rate, source.Kind);
         return new SynthesizedClip(source.Name, pcm, rate, channels, source.Kind, source.Loops, LoopStart(source));
     }
