@@ -9,7 +9,8 @@ namespace LaneCross.Desktop.Demo;
 internal static class SoundCheckScene
 {
     public const string Name = "SoundCheck";
-    public const BGMData Music = BGMData.BATTLE;
+    // The piece a fresh data folder plays first, and renders quickest of the long ones.
+    public const BGMData Music = BGMData.TITLE;
     public const SoundManager.SEData Effect = SoundManager.SEData.Fire;
     public const float EffectAt = 1f;
     public const float SilenceAt = 2.5f;

@@ -33,11 +33,25 @@ public sealed class Compressor
     /// <summary>Compresses both sides of a stretch of the mix in place.</summary>
     public void Process(Span<float> left, Span<float> right)
     {
-        for (int n = 0; n < left.Length; n++)
+        int n = 0;
+        while (n < left.Length)
         {
+            // Between two workings-out of the gain only the measured power moves.
             float gain = Next(left[n], right[n]);
             left[n] *= gain;
             right[n] *= gain;
+            int run = Math.Min(untilControl, left.Length - n - 1);
+            float p = power;
+            for (int k = 1; k <= run; k++)
+            {
+                float l = left[n + k], r = right[n + k];
+                p += ((l * l + r * r) * 0.5f - p) * powerSmoothing;
+                left[n + k] = l * gain;
+                right[n + k] = r * gain;
+            }
+            power = p;
+            untilControl -= run;
+            n += run + 1;
         }
     }
 

@@ -73,6 +73,24 @@ public sealed class MixBusEffectTests
     }
 
     [Fact]
+    public void The_compressor_treats_a_block_as_it_treats_its_frames_one_by_one()
+    {
+        var signal = Enumerable.Range(0, Rate).Select(n => (n < Rate / 2 ? 0.6f : 0.05f) * MathF.Sin(MathF.Tau * 330 * n / Rate)).ToArray();
+        var (blockLeft, blockRight) = (signal.ToArray(), signal.ToArray());
+        var byBlock = new Compressor(-18f, 3f, Rate);
+        for (int at = 0; at < Rate; at += 1000)
+        {
+            int count = Math.Min(1000, Rate - at);
+            byBlock.Process(blockLeft.AsSpan(at, count), blockRight.AsSpan(at, count));
+        }
+        var byFrame = new Compressor(-18f, 3f, Rate);
+        var frames = signal.Select(s => s * byFrame.Next(s, s)).ToArray();
+
+        Assert.Equal(frames, blockLeft);
+        Assert.Equal(frames, blockRight);
+    }
+
+    [Fact]
     public void The_compressor_catches_a_rise_quickly_and_lets_go_slowly()
     {
         var compressor = new Compressor(-18f, 3f, Rate);
