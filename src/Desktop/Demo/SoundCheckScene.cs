@@ -9,8 +9,8 @@ namespace LaneCross.Desktop.Demo;
 internal static class SoundCheckScene
 {
     public const string Name = "SoundCheck";
-    // The piece a fresh data folder plays first, and renders quickest of the long ones.
-    public const BGMData Music = BGMData.TITLE;
+    // The menus' piece: among the quickest to render on a first play, and clean tones from its first beat.
+    public const BGMData Music = BGMData.UI;
     public const SoundManager.SEData Effect = SoundManager.SEData.Fire;
     public const float EffectAt = 1f;
     public const float SilenceAt = 2.5f;
