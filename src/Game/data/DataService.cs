@@ -47,7 +47,8 @@ public sealed partial class DataService
         {
             if (_instance is null)
             {
-                _instance = new DataService(DatabaseFileName);
+                ThrowIfFailedThisFrame();
+                _instance = StartOrRemember();
                 if (_instance.NeedsCarryOver) StartMigration(_instance);
             }
             return _instance;
@@ -109,6 +110,7 @@ public sealed partial class DataService
     {
         _instance?._connection.Close();
         _instance = null;
+        failedStart = null;
     }
 
     private static void PlacePristineCopy(string path, string databaseName)

@@ -13,7 +13,7 @@ internal static class ProgressTables
     };
 
     /// <summary>The tables progress is carried over from.</summary>
-    public static readonly string[] Names = ["t_user_deck", "t_user_unit", "m_stage", "m_quest"];
+    public static readonly string[] Names = [.. keys.Keys.Select(t => new TableMapping(t).TableName)];
 
     public static string NameOf<T>() => new TableMapping(typeof(T)).TableName;
 

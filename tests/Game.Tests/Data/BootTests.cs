@@ -49,6 +49,28 @@ public sealed class BootTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_failed_is_tried_once_a_frame_however_many_reads_the_title_makes()
+    {
+        var attempts = 0;
+        DataFaults.OnStep = s =>
+        {
+            if (s != DataFaults.CopyWrite) return;
+            attempts++;
+            throw new IOException("Read-only file system", 30);
+        };
+        GameScenes.Register();
+        bed.Host.LoadScene(GameScenes.Title);
+
+        bed.Host.Step(1);
+        Assert.Equal(1, attempts);
+        Assert.Single(bed.Errors, e => e.Contains("could not be opened"));
+
+        bed.Host.Step(1);
+        Assert.Throws<DatabaseUnavailableException>(() => DataService.instance);
+        Assert.Equal(2, attempts);
+    }
+
+    [Fact]
     public void A_title_registered_by_a_test_is_not_replaced_by_the_game_s_own()
     {
         var built = false;

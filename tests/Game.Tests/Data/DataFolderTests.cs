@@ -66,6 +66,8 @@ public sealed class DataFolderTests : IDisposable
             Assert.Contains(bed.DatabaseFile, error.Message);
             other.Execute("ROLLBACK");
         }
+        // A failed start is tried again on a later frame.
+        bed.Host.Step(1);
         Assert.Equal(21, bed.Db.Table<MstStage>().Count());
         Assert.Empty(bed.StrayEntries());
     }

@@ -10,11 +10,7 @@ public sealed class DeckSaveTests : IDisposable
 
     public DeckSaveTests() => PlayerCardDataModel.InsertInitialDeckData(1);
 
-    public void Dispose()
-    {
-        DataFaults.OnStep = null;
-        bed.Dispose();
-    }
+    public void Dispose() => bed.Dispose();
 
     private static TblUserDeck Row(int deck, int unit, int num) => PlayerCardDataModel.CreateInstance(deck, unit, num);
 

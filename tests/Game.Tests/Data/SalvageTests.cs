@@ -67,6 +67,23 @@ public sealed class SalvageTests : IDisposable
         Assert.Contains("一部は読み出せませんでした", DataService.DamagedFileNotice);
     }
 
+    [Theory]
+    [InlineData("UPDATE t_user_unit SET num = 0 WHERE unit_id = 19", "SELECT COUNT(*) FROM t_user_unit WHERE unit_id = 19")]
+    [InlineData("UPDATE t_user_unit SET num = 100 WHERE unit_id = 19", "SELECT COUNT(*) FROM t_user_deck WHERE unit_id = 19")]
+    [InlineData("UPDATE t_user_deck SET num = 0 WHERE deck_id = 2 AND unit_id = 25", "SELECT COUNT(*) FROM t_user_deck WHERE deck_id = 2 AND unit_id = 25")]
+    [InlineData("UPDATE m_quest SET clear_status = 8 WHERE stage_id = 1 AND quest_id = 1", "SELECT clear_status FROM m_quest WHERE stage_id = 1 AND quest_id = 1")]
+    [InlineData("UPDATE m_quest SET best_time = -1 WHERE stage_id = 1 AND quest_id = 1", "SELECT clear_status FROM m_quest WHERE stage_id = 1 AND quest_id = 1")]
+    public void A_row_no_game_could_have_written_is_left_out_and_the_rest_is_carried(string garble, string query)
+    {
+        Save(db => db.Execute(garble));
+        DatabasePages.Spoil(bed.DatabaseFile, DatabasePages.RootOf(bed.DatabaseFile, "m_unit"));
+
+        Assert.Equal(0, bed.Db.ExecuteScalar<int>(query));
+        Assert.Equal(1, bed.Db.Table<MstQuest>().First(q => q.stage_id == 1 && q.quest_id == 2).clear_status);
+        Assert.Contains(bed.Db.Table<TblUserUnit>(), u => u.unit_id == 25);
+        Assert.Contains("一部は読み出せませんでした", DataService.DamagedFileNotice);
+    }
+
     [Fact]
     public void A_file_with_a_journal_is_kept_aside_as_it_was_before_the_journal_was_rolled_back()
     {
