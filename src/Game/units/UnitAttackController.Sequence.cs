@@ -4,8 +4,6 @@ public sealed partial class UnitAttackController
 {
     private const float RecoveryTime = 0.3f;
     private static readonly WaitForSeconds Recovery = new(RecoveryTime);
-    [NotCopied] private WaitForSeconds? windUp;
-    [NotCopied] private WaitForSeconds? rest;
 
     protected override void Start()
     {
@@ -36,12 +34,12 @@ public sealed partial class UnitAttackController
         attacking = true;
         isInterval = true;
         anim?.SetTrigger("attack");
-        yield return ReusedWait.Of(ref windUp, happenAttackTime);
+        yield return WaitForSeconds.Of(happenAttackTime);
 
         Hit();
         yield return Recovery;
         attacking = false;
-        yield return ReusedWait.Of(ref rest, interval - RecoveryTime);
+        yield return WaitForSeconds.Of(interval - RecoveryTime);
         isInterval = false;
     }
 

@@ -14,7 +14,6 @@ public sealed class UnitToughnessComponent : Component
 
     [NotCopied] private UnitMoveController? mover;
     [NotCopied] private UnitAnimatorComponent? animator;
-    [NotCopied] private WaitForSeconds? knockback;
 
     public float toughness
     {
@@ -39,7 +38,7 @@ public sealed class UnitToughnessComponent : Component
         _toughnes = maxToughness;
         animator?.anim?.SetTrigger("hit");
         IsKnockBack = true;
-        yield return ReusedWait.Of(ref knockback, knockbackTime);
+        yield return WaitForSeconds.Of(knockbackTime);
         IsKnockBack = false;
     }
 
