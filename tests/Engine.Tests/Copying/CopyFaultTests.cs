@@ -134,6 +134,7 @@ public sealed class CopyFaultTests : IDisposable
         public Dictionary<string, int> byName = new(StringComparer.OrdinalIgnoreCase);
         public HashSet<string> tags = new(StringComparer.OrdinalIgnoreCase);
         public SortedSet<string> order = new(StringComparer.OrdinalIgnoreCase);
+        public SortedDictionary<int, string> ranks = new(Comparer<int>.Create((a, b) => b.CompareTo(a)));
     }
 
     [Fact]
@@ -147,6 +148,8 @@ public sealed class CopyFaultTests : IDisposable
             names.tags.Add("Melee");
             names.order.Add("b");
             names.order.Add("A");
+            names.ranks[1] = "low";
+            names.ranks[2] = "high";
             return root;
         });
 
@@ -155,7 +158,32 @@ public sealed class CopyFaultTests : IDisposable
         Assert.Equal(1, copy.byName["KNIGHT"]);
         Assert.Contains("melee", copy.tags);
         Assert.Equal(["A", "b"], copy.order);
+        Assert.Equal([2, 1], copy.ranks.Keys);
         Assert.NotSame(template.GetComponent<Names>()!.byName, copy.byName);
+    }
+
+    private sealed class Lineup : Component
+    {
+        public Stack<Transform> marks = new();
+    }
+
+    [Fact]
+    public void A_copied_stack_keeps_its_top_and_points_at_the_copys_parts()
+    {
+        var template = Template("Tests/Copy/Lineup", () =>
+        {
+            var root = new SceneObject("Lineup");
+            var lineup = root.AddComponent<Lineup>();
+            lineup.marks.Push(new SceneObject("First", root.Transform).Transform);
+            lineup.marks.Push(new SceneObject("Second", root.Transform).Transform);
+            return root;
+        });
+
+        var copy = SceneObject.Instantiate(template);
+        var marks = copy.GetComponent<Lineup>()!.marks;
+
+        Assert.Same(copy.Transform.Find("Second"), marks.Pop());
+        Assert.Same(copy.Transform.Find("First"), marks.Pop());
     }
 
     private sealed class Pile : List<int>

@@ -39,6 +39,21 @@ public sealed class CopyRuleTests : IDisposable
 
     private sealed class NamedTable(bool ignoreCase) : Dictionary<string, int>(ignoreCase ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal);
 
+    // A copy can make these only without a comparer, so one made with a comparer would match or order differently.
+    private sealed class PickedTable : Dictionary<string, int>
+    {
+        public PickedTable() { }
+
+        public PickedTable(bool ignoreCase) : base(ignoreCase ? StringComparer.OrdinalIgnoreCase : null) { }
+    }
+
+    private sealed class Ranking : SortedSet<int>
+    {
+        public Ranking() { }
+
+        public Ranking(bool descending) : base(descending ? Comparer<int>.Create((a, b) => b.CompareTo(a)) : null) { }
+    }
+
     public static TheoryData<string, Func<SceneObject>, string> Refused => new()
     {
         {
@@ -60,6 +75,14 @@ public sealed class CopyRuleTests : IDisposable
         {
             "a dictionary subclass a copy cannot make", () => With<Holder>(h => h.value = new NamedTable(ignoreCase: true)),
             "Holder on \"Unit\", field \"value\": NamedTable has no parameterless constructor"
+        },
+        {
+            "a dictionary subclass that cannot be given its comparer", () => With<Holder>(h => h.value = new PickedTable(ignoreCase: true)),
+            "Holder on \"Unit\", field \"value\": PickedTable has no constructor taking the comparer its copy needs"
+        },
+        {
+            "a sorted set subclass that cannot be given its ordering", () => With<Holder>(h => h.value = new Ranking(descending: true)),
+            "Holder on \"Unit\", field \"value\": Ranking has no constructor taking the comparer its copy needs"
         },
     };
 
