@@ -1,30 +1,23 @@
 namespace LaneCross.Engine;
 
 /// <summary><see cref="List{T}"/> and its subclasses: a new list of the same type, each element copied by the rule.</summary>
-internal sealed class ListCopier<T>(CollectionMaker maker, Func<T, ObjectRemap, T>? element) : ReferenceCopier
+internal sealed class ListCopier<T>(CollectionMaker maker, Func<T, ObjectRemap, T>? element) : CollectionCopier<List<T>>(maker)
 {
-    public override object Copy(object value, ObjectRemap remap)
+    protected override void Fill(List<T> source, List<T> copy, ObjectRemap remap)
     {
-        var source = (List<T>)value;
-        var copy = (List<T>)maker.Make(null);
-        remap.Add(value, copy);
-        maker.CopyOwnFields(source, copy, remap);
-        copy.Clear(); // a subclass's constructor may have put something in
+        copy.Clear();
         if (element is null)
         {
             copy.AddRange(source);
-            return copy;
+            return;
         }
         copy.Capacity = source.Count;
         for (var i = 0; i < source.Count; i++) copy.Add(element(source[i], remap));
-        return copy;
     }
 
-    public override void Visit(object value, CopyCheck check, string path)
+    protected override void VisitItems(List<T> source, CopyCheck check, string path)
     {
-        maker.VisitOwnFields(value, check, path);
         if (element is null) return;
-        var source = (List<T>)value;
         for (var i = 0; i < source.Count; i++) ElementCopy.Visit(source[i], check, $"{path}[{i}]");
     }
 }
