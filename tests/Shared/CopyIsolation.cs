@@ -39,13 +39,7 @@ internal static class CopyIsolation
 
     private static SceneObject RootOf(object part)
     {
-        var owner = part switch
-        {
-            SceneObject o => o,
-            Transform t => t.Owner,
-            Component c => c.SceneObject,
-            _ => throw new ArgumentException(part.ToString()),
-        };
+        var owner = TemplateState.OwnerOf(part);
         while (owner.Parent is { } parent) owner = parent;
         return owner;
     }

@@ -70,6 +70,15 @@ internal static class TemplateState
 
     private static bool IsPart(object value) => value is SceneObject or Transform or Component;
 
+    /// <summary>The scene object a part of a tree (an object, a transform or a component) belongs to.</summary>
+    public static SceneObject OwnerOf(object part) => part switch
+    {
+        SceneObject o => o,
+        Transform t => t.Owner,
+        Component c => c.SceneObject,
+        _ => throw new ArgumentException(part.ToString()),
+    };
+
     // Values the walk does not enter: plain values, shared assets, the runtime's reflection objects.
     private static bool Stops(Type type) =>
         type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || type == typeof(decimal)
@@ -222,13 +231,7 @@ internal static class TemplateState
 
         private static string PathOf(object part)
         {
-            var owner = part switch
-            {
-                SceneObject o => o,
-                Transform t => t.Owner,
-                Component c => c.SceneObject,
-                _ => throw new ArgumentException(part.ToString()),
-            };
+            var owner = OwnerOf(part);
             var path = owner.Name;
             for (var parent = owner.Parent; parent is not null; parent = parent.Parent) path = parent.Name + "/" + path;
             return $"{part.GetType().Name} of {path}";
