@@ -164,7 +164,10 @@ public sealed class RigTests : ResourceTestBase
     [Theory]
     [InlineData("bool walk\nstate idle idle", 1, "starts with \"controller")]
     [InlineData("controller c\nstate idle nope", 2, "no clip \"nope\"")]
-    [InlineData("controller c\nstate idle idle\ngo idle ghost when=x", 1, "unknown state \"ghost\"")]
+    [InlineData("controller c\nstate idle idle\ngo idle ghost when=x", 3, "unknown state \"ghost\"")]
+    [InlineData("controller c\nstate idle idle\nstate walk idle\ngo idle walk when=walk\nbool run", 4, "unknown parameter \"walk\"")]
+    [InlineData("controller c\ntrigger hit\nstate idle idle\nany idle when=!hit", 4, "trigger \"hit\" for false")]
+    [InlineData("controller c\nstate idle idle\nany idle exit=1", 3, "has no condition")]
     [InlineData("controller c\nstate idle idle\ngo idle idle", 3, "needs when=")]
     public void A_controller_fault_names_the_file_and_line(string text, int line, string problem)
     {
@@ -174,6 +177,17 @@ public sealed class RigTests : ResourceTestBase
 
         Assert.StartsWith($"c.controller:{line}: ", error.Message);
         Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void A_transition_may_name_a_state_and_a_parameter_written_below_it()
+    {
+        var clips = new Dictionary<string, AnimationClip> { ["idle"] = new("idle", 1, true) };
+
+        var controller = AnimatorControllerReader.Parse("controller c\nstate idle idle\ngo idle hit when=done\nstate hit idle\nbool done",
+            "c.controller", clips.GetValueOrDefault);
+
+        Assert.Equal("hit", Assert.Single(controller.FindState("idle")!.Transitions).Destination);
     }
 
     [Fact]
