@@ -69,28 +69,37 @@ public sealed class AnimatorController
     {
         if (DefaultState is null) throw new InvalidOperationException($"Controller \"{Name}\" has no states");
         if (!states.ContainsKey(DefaultState)) throw new InvalidOperationException($"Controller \"{Name}\" has no default state \"{DefaultState}\"");
-        foreach (var t in anyStateTransitions)
-        {
-            Check(t, "Any State");
-            if (t.Conditions.Count == 0) throw new InvalidOperationException($"Controller \"{Name}\": the Any State transition to \"{t.Destination}\" has no condition and would fire every step");
-        }
+        foreach (var t in anyStateTransitions) Check(t, null);
         foreach (var state in states.Values)
-            foreach (var t in state.Transitions) Check(t, state.Name);
+            foreach (var t in state.Transitions) Check(t, state);
     }
 
-    private void Check(AnimatorTransition transition, string source)
+    /// <summary>
+    /// What keeps a transition from <paramref name="source"/> (null: any state) from being played, naming the
+    /// controller; null when nothing does.
+    /// </summary>
+    internal string? ProblemOf(AnimatorTransition transition, AnimatorState? source)
     {
-        // Worked out here, when play begins, so that no step later allocates them.
-        transition.ConditionSlots(this);
+        var from = source?.Name ?? "Any State";
         if (!states.ContainsKey(transition.Destination))
-            throw new InvalidOperationException($"Controller \"{Name}\": transition from \"{source}\" leads to unknown state \"{transition.Destination}\"");
+            return $"Controller \"{Name}\": transition from \"{from}\" leads to unknown state \"{transition.Destination}\"";
         foreach (var c in transition.Conditions)
         {
             if (!parameters.TryGetValue(c.Parameter, out var p))
-                throw new InvalidOperationException($"Controller \"{Name}\": transition from \"{source}\" tests unknown parameter \"{c.Parameter}\"");
+                return $"Controller \"{Name}\": transition from \"{from}\" tests unknown parameter \"{c.Parameter}\"";
             if (p.Type == AnimatorParameterType.Trigger && c.Mode == ConditionMode.IfNot)
-                throw new InvalidOperationException($"Controller \"{Name}\": transition from \"{source}\" tests trigger \"{c.Parameter}\" for false");
+                return $"Controller \"{Name}\": transition from \"{from}\" tests trigger \"{c.Parameter}\" for false";
         }
+        if (source is null && transition.Conditions.Count == 0)
+            return $"Controller \"{Name}\": the Any State transition to \"{transition.Destination}\" has no condition and would fire every step";
+        return null;
+    }
+
+    private void Check(AnimatorTransition transition, AnimatorState? source)
+    {
+        // Worked out here, when play begins, so that no step later allocates them.
+        transition.ConditionSlots(this);
+        if (ProblemOf(transition, source) is { } problem) throw new InvalidOperationException(problem);
     }
 
     private AnimatorController AddParameter(AnimatorParameter parameter)

@@ -17,6 +17,7 @@ public static class AnimatorControllerReader
     public static AnimatorController Parse(string text, string file, Func<string, AnimationClip?> clip)
     {
         AnimatorController? controller = null;
+        var transitions = new List<(DataLine Line, AnimatorTransition Transition, AnimatorState? From)>();
         AnimatorController Current(DataLine line) => controller ?? throw line.Fail("the file starts with \"controller <name>\"");
         foreach (var line in DataLine.Read(text, file))
         {
@@ -45,17 +46,25 @@ public static class AnimatorControllerReader
                 case "go":
                     line.ExpectCount(2, 2, "a source and a destination state");
                     var from = Current(line).FindState(line.Word(1, "the source")) ?? throw line.Fail($"there is no state \"{line.Word(1, "")}\" yet");
-                    Conditions(line, from.AddTransition(line.Word(2, "the destination")));
+                    var go = from.AddTransition(line.Word(2, "the destination"));
+                    Conditions(line, go);
+                    transitions.Add((line, go, from));
                     break;
                 case "any":
                     line.ExpectCount(1, 1, "a destination state");
-                    Conditions(line, Current(line).AddAnyStateTransition(line.Word(1, "the destination")));
+                    var any = Current(line).AddAnyStateTransition(line.Word(1, "the destination"));
+                    Conditions(line, any);
+                    transitions.Add((line, any, null));
                     break;
                 default:
                     throw line.Fail($"unknown statement \"{line.Keyword}\" (controller, bool, trigger, state, go or any)");
             }
         }
         var result = controller ?? throw new ArtFormatException(file, 1, "the file holds no controller");
+        // Checked once every state and parameter is read (a transition may name one written below it), and told at
+        // the transition's own line; what remains for the whole controller is told at its top.
+        foreach (var (line, transition, from) in transitions)
+            if (result.ProblemOf(transition, from) is { } problem) throw line.Fail(problem);
         try { result.Validate(); }
         catch (InvalidOperationException e) { throw new ArtFormatException(file, 1, e.Message); }
         return result;

@@ -89,8 +89,9 @@ public sealed class AnimatorPlayback : IDeepCopy
         if (transition is null) return;
         // Indexed: a foreach through the read-only list would box an enumerator at every switch.
         var conditions = transition.Conditions;
+        var slots = transition.ConditionSlots(Controller);
         for (var i = 0; i < conditions.Count; i++)
-            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger && SlotOf(p.Name) is >= 0 and var slot) values.Set(slot, false);
+            if (Controller.TryGetParameter(conditions[i].Parameter, out var p) && p.Type == AnimatorParameterType.Trigger) values.Set(slots[i], false);
         Enter(Controller.FindState(transition.Destination)!);
     }
 

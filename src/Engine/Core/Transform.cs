@@ -122,6 +122,8 @@ public class Transform
         if (parent is null) Owner.World?.AddRoot(Owner);
         else parent.children.Add(this);
         if (this is RectTransform) UILayout.Invalidate();
+        // The colliders of the branch may now belong to another body.
+        Physics2DSystem.MarkBodiesStale(Owner);
 
         if (worldPositionStays)
         {

@@ -26,28 +26,13 @@ public abstract class Collider2D : Component
     [field: NotCopied]
     internal int ProxyId { get; set; } = -1;
 
-    [field: NotCopied]
-    internal Transform? ResolvedParent { get; set; }
-
-    /// <summary>For a collider without a body: the physics system's body count version when it last looked.</summary>
-    [field: NotCopied]
-    internal int ResolvedBodyVersion { get; set; } = -1;
-
-    /// <summary>Set when a body on this object or an ancestor came or went; the body is looked up again.</summary>
+    /// <summary>Set when a body or trigger handler on this object or an ancestor came or went, or the branch moved.</summary>
     [field: NotCopied]
     internal bool BodyStale { get; set; } = true;
-
-    /// <summary>Parent steps from this object up to the attached body's object (0: the same object).</summary>
-    [field: NotCopied]
-    internal int BodyDepth { get; set; }
 
     /// <summary>The attached body's id when it was resolved; 0 for none.</summary>
     [field: NotCopied]
     internal int BodyGroup { get; set; }
-
-    /// <summary>The attached body's transform, to check the way up to it without visiting the body.</summary>
-    [field: NotCopied]
-    internal Transform? BodyTransform { get; set; }
 
     /// <summary>The attached body's object when it is not this collider's own: it hears this collider's reports too.</summary>
     [field: NotCopied]

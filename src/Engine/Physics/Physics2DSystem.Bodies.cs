@@ -5,7 +5,6 @@ public sealed partial class Physics2DSystem
     // Only bodies a step can move: a crowd of still kinematic bodies (areas grouped under a unit) costs nothing per step.
     private readonly List<Rigidbody2D> moving = new();
     private int nextBodyId = 1;
-    private int bodyVersion;
 
     internal void Register(Rigidbody2D body)
     {
@@ -66,18 +65,12 @@ public sealed partial class Physics2DSystem
         moving.RemoveRange(kept, moving.Count - kept);
     }
 
-    private void ResolveBody(Collider2D collider)
+    private static void ResolveBody(Collider2D collider)
     {
-        // Looked up again only when a body came or went on this object or above, or the way up changed: a search
-        // through the components of every collider's ancestors in every step would cost more than the sweep.
-        var parent = collider.Place!.Parent;
-        if (!collider.BodyStale && ReferenceEquals(collider.ResolvedParent, parent))
-        {
-            if (collider.BodyTransform is null ? collider.ResolvedBodyVersion == bodyVersion : IsStillAbove(collider, collider.BodyTransform))
-            {
-                return;
-            }
-        }
+        // Looked up again only when marked stale (a body or trigger handler came or went on this object or above, or
+        // its branch moved): a search through the components of every collider's ancestors in every step would cost
+        // more than the sweep.
+        if (!collider.BodyStale) return;
 
         var depth = 0;
         Rigidbody2D? body = null;
@@ -87,35 +80,17 @@ public sealed partial class Physics2DSystem
         }
 
         collider.AttachedRigidbody = body;
-        collider.BodyDepth = depth - 1;
         collider.BodyGroup = body?.BodyId ?? 0;
-        collider.BodyTransform = body?.Transform;
         collider.BodyOwner = body is not null && depth > 1 ? body.SceneObject : null;
         collider.OwnHandlers = collider.SceneObject.TriggerHandlerCount;
         collider.BodyHandlers = collider.BodyOwner?.TriggerHandlerCount ?? 0;
-        collider.ResolvedParent = parent;
-        collider.ResolvedBodyVersion = bodyVersion;
         collider.BodyStale = false;
     }
 
-    private static bool IsStillAbove(Collider2D collider, Transform bodyTransform)
-    {
-        var t = collider.Place;
-        for (var i = 0; i < collider.BodyDepth && t is not null; i++)
-        {
-            t = t.Parent;
-        }
-
-        return ReferenceEquals(t, bodyTransform);
-    }
-
     // Only colliders on the body's object and below can have it as their nearest body.
-    private void BodyChanged(Rigidbody2D body)
-    {
-        bodyVersion++;
-        MarkBodiesStale(body.SceneObject);
-    }
+    private static void BodyChanged(Rigidbody2D body) => MarkBodiesStale(body.SceneObject);
 
+    /// <summary>Has every collider on this object and below look its body up again at the next step.</summary>
     internal static void MarkBodiesStale(SceneObject owner)
     {
         var components = owner.components;

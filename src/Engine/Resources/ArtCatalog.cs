@@ -87,10 +87,13 @@ internal sealed class ArtCatalog
 
     private void Add(AtlasIndex index)
     {
+        // One look-up per texture, not per sprite: finding a file follows every link on its path.
+        var textures = new Dictionary<AtlasTextureEntry, Texture>();
         var made = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         foreach (var entry in index.Sprites)
         {
-            var texture = Resources.LoadTexture(entry.Texture.Path);
+            if (!textures.TryGetValue(entry.Texture, out var texture))
+                textures[entry.Texture] = texture = Resources.LoadTexture(entry.Texture.Path);
             // A texture that is gone or smaller than its index says leaves its sprites unknown: they show as missing.
             if (texture.IsMissing || texture.Width != entry.Texture.Width || texture.Height != entry.Texture.Height) continue;
             made[entry.Name] = sprites[entry.Name] = new Sprite(texture, entry.Rect, entry.Pivot, entry.Texture.PixelsPerUnit, entry.Name,

@@ -8,6 +8,9 @@ namespace LaneCross.Engine;
 public static class RigAnimation
 {
     private static readonly Dictionary<(Rig, bool), RigAnimationSet> cache = new();
+    // Many rigs share a clip set, and every set includes the common one: each file is read and parsed once.
+    private static readonly Dictionary<string, RigClipSet> clipSets = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> reading = new(StringComparer.Ordinal);
 
     /// <summary>The rig's animation for a facing, built once from its clip set and controller resources.</summary>
     public static RigAnimationSet For(Rig rig, bool faceLeft)
@@ -22,11 +25,28 @@ public static class RigAnimation
     /// <summary>A clip set by resource path, with its includes looked up beside it.</summary>
     public static RigClipSet LoadClipSet(string path)
     {
+        if (clipSets.TryGetValue(path, out var set)) return set;
         var folder = path.Contains('/') ? path[..(path.LastIndexOf('/') + 1)] : "";
-        return RigClipSet.Parse(Resources.LoadText(path), path, name => LoadClipSet(folder + name + ".clips"));
+        reading.Add(path);
+        try
+        {
+            // A set still being read cannot be included again: the loop would never end.
+            set = RigClipSet.Parse(Resources.LoadText(path), path,
+                name => reading.Contains(folder + name + ".clips") ? null : LoadClipSet(folder + name + ".clips"));
+        }
+        finally
+        {
+            reading.Remove(path);
+        }
+        clipSets[path] = set;
+        return set;
     }
 
-    public static void ClearCache() => cache.Clear();
+    public static void ClearCache()
+    {
+        cache.Clear();
+        clipSets.Clear();
+    }
 
     public static RigAnimationSet Build(Rig rig, RigClipSet set, string controllerText, string controllerFile, bool faceLeft)
     {

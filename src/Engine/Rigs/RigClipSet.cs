@@ -29,8 +29,11 @@ public sealed class RigClipSet
 
     public RigClipSource? Find(string name) => Clips.FirstOrDefault(c => c.Name == name);
 
-    /// <summary>Reads a clip set; <paramref name="include"/> gives the text of an included set by its name.</summary>
-    public static RigClipSet Parse(string text, string file, Func<string, RigClipSet>? include = null)
+    /// <summary>
+    /// Reads a clip set; <paramref name="include"/> gives an included set by its name, or null for one that includes
+    /// this set in turn.
+    /// </summary>
+    public static RigClipSet Parse(string text, string file, Func<string, RigClipSet?>? include = null)
     {
         var clips = new List<RigClipSource>();
         var included = new List<RigClipSource>();
@@ -42,7 +45,8 @@ public sealed class RigClipSet
                 case "include":
                     line.ExpectCount(1, 1, "the name of a clip set");
                     if (include is null) throw line.Fail("this clip set cannot include others");
-                    included.AddRange(include(line.Word(1, "the clip set")).Clips);
+                    var name = line.Word(1, "the clip set");
+                    included.AddRange((include(name) ?? throw line.Fail($"including \"{name}\" leads back to this clip set")).Clips);
                     break;
                 case "clip":
                     current?.AddTo(clips);

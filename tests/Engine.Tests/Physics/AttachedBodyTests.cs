@@ -57,6 +57,25 @@ public class AttachedBodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_collider_without_a_body_whose_branch_moves_under_a_body_reports_to_that_body()
+    {
+        var unit = new SceneObject("unit");
+        Body(unit);
+        var unitLog = unit.AddComponent<TriggerRecorder>();
+        var branch = new SceneObject("branch");
+        Area("tip", 0f, parent: branch.Transform);
+        Area("enemy", 0.5f, trigger: false);
+        RunSteps(2);
+        Assert.Empty(unitLog.Entered);
+
+        // The tip's own parent stays the same: only the branch above it moves.
+        branch.Transform.SetParent(unit.Transform);
+        RunSteps(2);
+
+        Assert.Equal(2, unitLog.Entered.Count + unitLog.Stayed.Count);
+    }
+
+    [Fact]
     public void Colliders_of_one_body_never_report_each_other_even_when_the_body_comes_later()
     {
         var unit = new SceneObject("unit");

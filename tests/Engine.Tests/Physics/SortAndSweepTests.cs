@@ -119,8 +119,10 @@ public class SortAndSweepTests
         Put(100, 0.5f, 0.6f);
         Put(101, 200.5f, 200.6f);
         Put(102, 390.5f, 390.6f);
+        Put(103, -5f, 0.05f);
 
-        Assert.Equal(new[] { new ProxyPair(0, 100), new ProxyPair(20, 101), new ProxyPair(39, 102) }, Search().OrderBy(p => p.Key));
+        Assert.Equal(new[] { new ProxyPair(0, 100), new ProxyPair(0, 103), new ProxyPair(20, 101), new ProxyPair(39, 102) },
+            Search().OrderBy(p => p.Key));
     }
 
     [Fact]

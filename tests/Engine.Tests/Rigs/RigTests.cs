@@ -150,6 +150,35 @@ public sealed class RigTests : ResourceTestBase
         Assert.Contains(problem, error.Message);
     }
 
+    [Theory]
+    [InlineData("art/clips/a.clips", "include b\nclip idle 10 loop\n", "art/clips/b.clips", "clip walk 10 loop\ninclude a\n", "art/clips/b.clips:2: ")]
+    [InlineData("art/clips/a.clips", "include a\n", null, null, "art/clips/a.clips:1: ")]
+    public void Clip_sets_that_include_each_other_are_refused_at_the_include_that_closes_the_loop(
+        string first, string firstText, string? second, string? secondText, string where)
+    {
+        Assets.Write(first, firstText);
+        if (second is not null) Assets.Write(second, secondText!);
+
+        var error = Assert.Throws<ArtFormatException>(() => RigAnimation.LoadClipSet(first));
+
+        Assert.StartsWith(where, error.Message);
+        Assert.Contains("leads back", error.Message);
+    }
+
+    [Fact]
+    public void A_clip_set_included_twice_over_gives_its_clips_to_both()
+    {
+        Assets.Write("art/clips/common.clips", "clip hit 8 once\nall cg linear 0:0.4 8:1\n");
+        Assets.Write("art/clips/bow.clips", "include common\nclip attack 10 once\n");
+        Assets.Write("art/clips/sword.clips", "include common\nclip attack 12 once\n");
+
+        var bow = RigAnimation.LoadClipSet("art/clips/bow.clips");
+        var sword = RigAnimation.LoadClipSet("art/clips/sword.clips");
+
+        Assert.Equal((10, 12), (bow.Find("attack")!.Frames, sword.Find("attack")!.Frames));
+        Assert.Same(bow.Find("hit"), sword.Find("hit"));
+    }
+
     [Fact]
     public void A_clip_moving_a_joint_the_rig_lacks_names_the_clip_line_unless_marked_optional()
     {
@@ -164,7 +193,10 @@ public sealed class RigTests : ResourceTestBase
     [Theory]
     [InlineData("bool walk\nstate idle idle", 1, "starts with \"controller")]
     [InlineData("controller c\nstate idle nope", 2, "no clip \"nope\"")]
-    [InlineData("controller c\nstate idle idle\ngo idle ghost when=x", 1, "unknown state \"ghost\"")]
+    [InlineData("controller c\nstate idle idle\ngo idle ghost when=x", 3, "unknown state \"ghost\"")]
+    [InlineData("controller c\nstate idle idle\nstate walk idle\ngo idle walk when=walk\nbool run", 4, "unknown parameter \"walk\"")]
+    [InlineData("controller c\ntrigger hit\nstate idle idle\nany idle when=!hit", 4, "trigger \"hit\" for false")]
+    [InlineData("controller c\nstate idle idle\nany idle exit=1", 3, "has no condition")]
     [InlineData("controller c\nstate idle idle\ngo idle idle", 3, "needs when=")]
     public void A_controller_fault_names_the_file_and_line(string text, int line, string problem)
     {
@@ -174,6 +206,17 @@ public sealed class RigTests : ResourceTestBase
 
         Assert.StartsWith($"c.controller:{line}: ", error.Message);
         Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void A_transition_may_name_a_state_and_a_parameter_written_below_it()
+    {
+        var clips = new Dictionary<string, AnimationClip> { ["idle"] = new("idle", 1, true) };
+
+        var controller = AnimatorControllerReader.Parse("controller c\nstate idle idle\ngo idle hit when=done\nstate hit idle\nbool done",
+            "c.controller", clips.GetValueOrDefault);
+
+        Assert.Equal("hit", Assert.Single(controller.FindState("idle")!.Transitions).Destination);
     }
 
     [Fact]
