@@ -17,6 +17,9 @@ public sealed partial class BaseCampLevelUpComponent : Component
     public int level;
     [NotCopied] public CoinData? coin;
 
+    // The level the texts show: the mana changes every frame, the texts only with the level.
+    [NotCopied] private int shownLevel = -1;
+
     /// <summary>Told the new level after each upgrade (the camp's picture grows with it).</summary>
     public event Action<int>? LevelChanged;
 
@@ -45,6 +48,7 @@ public sealed partial class BaseCampLevelUpComponent : Component
 
     public void UpdateText()
     {
+        shownLevel = level;
         if (levelText is not null) levelText.Content = (level + 1).ToString(CultureInfo.InvariantCulture);
         if (costText is null) return;
         costText.Content = level >= levelUpDataList.Count ? MaxText : levelUpDataList[level].cost.ToString(CultureInfo.InvariantCulture);
@@ -54,6 +58,6 @@ public sealed partial class BaseCampLevelUpComponent : Component
     private void OnCoinChanged(float value)
     {
         if (LevelUpButton is not null && level < levelUpDataList.Count) LevelUpButton.Interactable = value >= levelUpDataList[level].cost;
-        UpdateText();
+        if (level != shownLevel) UpdateText();
     }
 }

@@ -37,17 +37,7 @@ public static class BattleTemplates
     });
 
     /// <summary>A base's "life/maximum" on the world canvas.</summary>
-    public static SceneObject LifeLabel() => Templates.BuildDetached(() =>
-    {
-        var root = new SceneObject("LifeLabel", null, rect: true);
-        root.RectTransform!.SizeDelta = new Vector2(240f, 40f);
-        var text = root.AddComponent<Text>();
-        text.FontSize = 20;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Color = Color.White;
-        text.RaycastTarget = false;
-        return root;
-    });
+    public static SceneObject LifeLabel() => Templates.BuildDetached(() => UnitTextTemplates.Build("LifeLabel", 20, new Vector2(240f, 40f)));
 
     /// <summary>The flash where a unit is summoned: a flip-book that removes itself at its end.</summary>
     public static SceneObject SummonEffect() => Templates.BuildDetached(() =>

@@ -8,7 +8,7 @@ public sealed partial class CameraMoveController
     [NotCopied] private bool inGesture;
     [NotCopied] private bool gestureOnInterface;
     [NotCopied] private Vector2? lastPanSample;
-    [NotCopied] private Vector2[]? lastZoomSample;
+    [NotCopied] private (Vector2 A, Vector2 B)? lastZoomSample;
     [NotCopied] private int zoomPairs;
 
     /// <summary>
@@ -27,7 +27,7 @@ public sealed partial class CameraMoveController
         if (primary.Phase == TouchPhase.Began || !inGesture) StartGesture(primary);
         if (!free || gestureOnInterface) return;
         if (count == 1) PanSample(primary.Position);
-        else if (count == 2) ZoomSample(Input.GetTouch(0).Position, Input.GetTouch(1).Position);
+        else if (count == 2) ZoomSample(primary.Position, Input.GetTouch(1).Position);
     }
 
     private void StartGesture(Touch primary)
@@ -51,25 +51,19 @@ public sealed partial class CameraMoveController
         lastPanSample = screen;
     }
 
+    // Samples are taken with exactly two fingers, so a sample's spread is the one distance between them.
     private void ZoomSample(Vector2 a, Vector2 b)
     {
-        Vector2[] sample = [a, b];
         if (lastZoomSample is { } older)
         {
             zoomPairs++;
-            if (zoomPairs > IgnoredZoomPairs) Zoom(Spread(older) - Spread(sample));
+            if (zoomPairs > IgnoredZoomPairs) Zoom(Spread(older.A, older.B) - Spread(a, b));
         }
-        lastZoomSample = sample;
+        lastZoomSample = (a, b);
     }
 
-    private float Spread(Vector2[] touches)
-    {
-        var widest = 0f;
-        for (var i = 0; i < touches.Length; i++)
-            for (var j = i + 1; j < touches.Length; j++)
-                widest = MathF.Max(widest, Vector2.Distance(World(touches[i]), World(touches[j])));
-        return widest;
-    }
+    // Both samples of a pair are converted with the camera as it is now.
+    private float Spread(Vector2 a, Vector2 b) => Vector2.Distance(World(a), World(b));
 
     private Vector2 World(Vector2 screen)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using LaneCross.Engine;
+using Talvor.Database.Schema;
 
 public sealed partial class CardManager
 {
@@ -13,19 +14,19 @@ public sealed partial class CardManager
         while (!deck.isEmpty())
         {
             var unitId = deck.Pop();
-            var unit = MakeUnit(unitId);
+            var row = unitData.Find(u => u.unit_id == unitId);
+            var unit = MakeUnit(unitId, row);
             if (deck.isEmpty() && deckCount.Exists()) SceneObject.Destroy(deckCount);
             if (unit is null) continue;
             var button = MakeButton(index, unit);
-            BattleSkin.FrameCard(button, unitData.Find(u => u.unit_id == unitId)!.rarity);
+            BattleSkin.FrameCard(button, row!.rarity);
             return button;
         }
         return null;
     }
 
-    private SceneObject? MakeUnit(int unitId)
+    private static SceneObject? MakeUnit(int unitId, MstUnit? row)
     {
-        var row = unitData.Find(u => u.unit_id == unitId);
         if (row is null)
         {
             Log.Error($"The deck holds unit {unitId}, which has no row in m_unit; the card is left out.");

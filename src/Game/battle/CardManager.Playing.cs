@@ -68,7 +68,7 @@ public sealed partial class CardManager
     private static bool TakesCards()
     {
         if (TimeControl.Instance is { IsPaused: true }) return false;
-        if (SceneObject.FindObjectOfType<GameManager>() is { hasFinish: true }) return false;
+        if (BattleState.HasFinished) return false;
         return !(UIManager.instance?.overlay.Exists() ?? false);
     }
 }

@@ -18,6 +18,10 @@ public sealed class CoinData : Component
     /// <summary>The mana the battle starts with.</summary>
     public float startCoin;
 
+    // The whole numbers shown last: the mana changes every frame while it refills, its whole part far less often.
+    [NotCopied] private int shownCoin = int.MinValue;
+    [NotCopied] private int shownMax = int.MinValue;
+
     protected override void Awake() => coin.Value = startCoin;
 
     protected override void Start() => coin.Subscribe(ShowCoin).AddTo(this);
@@ -34,6 +38,11 @@ public sealed class CoinData : Component
     private void ShowCoin(float value)
     {
         if (coinText is null) return;
-        coinText.Content = ((int)value).ToString(CultureInfo.InvariantCulture) + "/" + ((int)maxCoin).ToString(CultureInfo.InvariantCulture);
+        var whole = (int)value;
+        var max = (int)maxCoin;
+        if (whole == shownCoin && max == shownMax) return;
+        shownCoin = whole;
+        shownMax = max;
+        coinText.Content = whole.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,8 +1,8 @@
 using System.Globalization;
 
 /// <summary>
-/// What a shipped stage file must also hold beyond what the battle can read: times that never decrease, names
-/// of known enemies, and no sign of a comma used as the decimal point (which splits a number into two fields).
+/// What a shipped stage file must hold: everything a battle needs to play it (<see cref="StageLoadCheck"/>, with the
+/// names of known enemies), a life line that is not a spawn line read in its place, and times that never decrease.
 /// </summary>
 public static class StageFileCheck
 {
@@ -12,24 +12,18 @@ public static class StageFileCheck
     public static List<StageFileProblem> Check(StageFileContent content, Func<string, bool> isKnownEnemy)
     {
         var file = content.File;
-        var problems = new List<StageFileProblem>(content.Problems);
-        var life = content.LifeLineFields;
-        if (life.Count >= 3)
-            problems.Add(new(file, content.LifeLine, $"the life line has {life.Count} fields: a spawn line was read as the base's life (is the life line missing?)"));
-        else if (life.Count == 2 && float.TryParse(life[1], NumberStyles.Float, CultureInfo.InvariantCulture, out _))
-            problems.Add(new(file, content.LifeLine, "the life line holds two numbers: write the life with \".\" as the decimal point"));
+        var problems = StageLoadCheck.Find(content, isKnownEnemy);
+        if (content.LifeLineFields.Count >= 3)
+            problems.Add(new(file, content.LifeLine, $"the life line has {content.LifeLineFields.Count} fields: a spawn line was read as the base's life (is the life line missing?)"));
 
         StageSpawnRecord? previous = null;
         foreach (var spawn in content.Spawns)
         {
-            if (spawn.FieldCount > SpawnFields)
-                problems.Add(new(file, spawn.Line, $"{spawn.FieldCount} fields where a spawn line has {SpawnFields}: a comma used as the decimal point?"));
-            if (!isKnownEnemy(spawn.Name)) problems.Add(new(file, spawn.Line, $"unknown enemy \"{spawn.Name}\""));
             if (previous is not null && spawn.Time < previous.Time)
                 problems.Add(new(file, spawn.Line, $"time {Text(spawn.Time)} comes after {Text(previous.Time)} on line {previous.Line}: times must never decrease"));
             previous = spawn;
         }
-        return problems.OrderBy(p => p.Line).ToList();
+        return StageLoadCheck.InLineOrder(problems);
     }
 
     private static string Text(float v) => v.ToString(CultureInfo.InvariantCulture);

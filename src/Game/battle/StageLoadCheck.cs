@@ -9,7 +9,11 @@ using System.Globalization;
 /// </summary>
 public static class StageLoadCheck
 {
-    public static List<StageFileProblem> Problems(StageFileContent content, Func<string, bool> hasTemplate)
+    public static List<StageFileProblem> Problems(StageFileContent content, Func<string, bool> hasTemplate) =>
+        InLineOrder(Find(content, hasTemplate));
+
+    /// <summary>The problems in the order they were found; the shipped files' check adds its own to them.</summary>
+    internal static List<StageFileProblem> Find(StageFileContent content, Func<string, bool> hasTemplate)
     {
         var file = content.File;
         var problems = new List<StageFileProblem>(content.Problems);
@@ -22,7 +26,9 @@ public static class StageLoadCheck
                 problems.Add(new(file, spawn.Line, $"{spawn.FieldCount} fields where a spawn line has {StageFileCheck.SpawnFields}: a comma used as the decimal point?"));
             if (!hasTemplate(spawn.Name)) problems.Add(new(file, spawn.Line, $"unknown enemy \"{spawn.Name}\""));
         }
-        problems.Sort((a, b) => a.Line.CompareTo(b.Line));
         return problems;
     }
+
+    /// <summary>By line; the problems of one line keep the order they were found in.</summary>
+    internal static List<StageFileProblem> InLineOrder(List<StageFileProblem> problems) => problems.OrderBy(p => p.Line).ToList();
 }

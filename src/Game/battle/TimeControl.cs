@@ -5,10 +5,8 @@ using R3;
 /// The battle's time scale (0 stopped, 1 normal, 2 double) kept equal to the engine's, the speed to come back to
 /// after a pause, the double-speed toggle, and the battle clock.
 /// </summary>
-public sealed class TimeControl : Component
+public sealed class TimeControl : SingletonMonoBehavibour<TimeControl>
 {
-    private static TimeControl? instance;
-
     /// <summary>The double-speed switch; on means normal speed.</summary>
     public Toggle? FastFoward;
     public Sprite? IsOnTexture;
@@ -20,15 +18,8 @@ public sealed class TimeControl : Component
     /// <summary>From <see cref="Stop"/> to <see cref="Restart"/>: the pause overlay is up.</summary>
     public bool IsPaused { get; private set; }
 
-    public static TimeControl? Instance
-    {
-        get
-        {
-            if (instance.Exists() && instance!.SceneObject.World == World.Current) return instance;
-            instance = SceneObject.FindObjectOfType<TimeControl>();
-            return instance;
-        }
-    }
+    /// <summary>The battle's time control, found again after a scene change.</summary>
+    public static TimeControl? Instance => instance;
 
     public float timeScale
     {

@@ -20,16 +20,20 @@ public sealed partial class UnitAttackController
     protected override void Update()
     {
         if (model is null || attacking || isInterval || !model.EnableAttack()) return;
+        // A sequence that would end at its first step is not started: a healer standing by an enemy with no one
+        // to heal, or any fighter while the battle is stopped, would otherwise make one every frame.
+        if (!CanStrike()) return;
         attackCoroutine = StartCoroutine(AttackSequence());
     }
+
+    private bool CanStrike() => BattleState.Scale != 0f && model is not null && model.HasTarget();
 
     private string HealEnemyLayerName() =>
         Layers.LayerToName(SceneObject.Layer).Contains("Player", StringComparison.Ordinal) ? "Enemy" : "Player";
 
     private IEnumerator<Wait?> AttackSequence()
     {
-        if (BattleState.Scale == 0f) yield break;
-        if (model is null || !model.HasTarget()) yield break;
+        if (!CanStrike()) yield break;
 
         attacking = true;
         isInterval = true;

@@ -16,7 +16,8 @@ public static class UnitTextTemplates
         Templates.Register(LifeLabel, () => Build("LifeLabel", 14, new Vector2(160f, 20f)));
     }
 
-    private static SceneObject Build(string name, int fontSize, Vector2 size)
+    /// <summary>A centred line of text of <paramref name="size"/> canvas units that takes no pointer.</summary>
+    public static SceneObject Build(string name, int fontSize, Vector2 size)
     {
         var root = new SceneObject(name, null, rect: true);
         root.RectTransform!.SizeDelta = size;

@@ -61,13 +61,13 @@ public sealed class StageFileReaderTests
         Assert.Equal((0.8f, 10.5f, 1.1f), (content.Spawns[0].Time, content.Spawns[0].Attack, content.Spawns[0].Agility));
     }
 
+    // Where a battle stops loading is the loader's (EnemyTimelineTests): it also stops at an enemy with no template.
     [Fact]
-    public void A_load_keeps_the_records_before_the_first_problem()
+    public void A_bad_line_gives_no_record_and_is_reported_at_its_line()
     {
         var content = Read("500", "1,,Goblin,10,85,1,1.1,15,6", "2,,Goblin,x,85,1,1.1,15,6", "3,,Goblin,10,85,1,1.1,15,6");
 
-        Assert.Equal(3, content.FirstProblem?.Line);
-        Assert.Equal([2], content.SpawnsBeforeFirstProblem.Select(s => s.Line));
+        Assert.Equal([3], content.Problems.Select(p => p.Line));
         Assert.Equal([2, 4], content.Spawns.Select(s => s.Line));
     }
 

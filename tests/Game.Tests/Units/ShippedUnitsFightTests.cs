@@ -1,6 +1,7 @@
 using System.Numerics;
 using LaneCross.Engine;
 using LaneCross.Game.Tests.Support;
+using Talvor.Database.Schema;
 using Xunit;
 
 namespace LaneCross.Game.Tests.Units;
@@ -31,20 +32,17 @@ public sealed class ShippedUnitsFightTests : IDisposable
     {
         SceneObject unit = null!;
         bed.Host.Build(() => unit = SceneObject.Instantiate(Templates.Get(path), new Vector3(x, 0f, 0f)));
-        var lifeComponent = unit.GetComponent<UnitLifeComponent>()!;
-        lifeComponent.maxLife = life;
+        if (path.StartsWith("Prefabs/Unit/", StringComparison.Ordinal))
+        {
+            // As a dealt card is made: its level row also sizes its area.
+            GameUtils.SetUnitParameter(unit, new MstUnitLevelParameter { life = (int)life, attack = attack, magic_attack = magicAttack, agility = speed, range = range });
+            return unit;
+        }
+        unit.GetComponent<UnitLifeComponent>()!.maxLife = life;
         var fight = unit.GetComponent<UnitAttackController>()!;
         fight.attack = attack;
         fight.magicAttack = magicAttack;
         unit.GetComponent<UnitMoveController>()!.speed = speed;
-        if (path.StartsWith("Prefabs/Unit/", StringComparison.Ordinal))
-        {
-            // As the card's level row sizes it: a healer's box reaches 3 further back.
-            var area = unit.Transform.Find("AttackRange")!.Owner.GetComponent<BoxCollider2D>()!;
-            var extra = attack < 0 ? 3f : 0f;
-            area.Size = area.Size with { X = range + extra };
-            area.Offset = area.Offset with { X = range * 0.5f - extra };
-        }
         return unit;
     }
 

@@ -157,6 +157,22 @@ public sealed class UnitAttackTimingTests : IDisposable
     }
 
     [Fact]
+    public void A_full_healer_by_an_enemy_stands_without_attacking_until_it_is_hurt()
+    {
+        bed.Dummy(false, 0.3f);
+        var healer = bed.Unit(true, 0f, UnitAttackController.AttackType.Heal, range: 2f, tune: u => u.Move.speed = 1f);
+
+        bed.Host.StepSeconds(1f);
+        Assert.Equal(0f, healer.Position.X);
+        Assert.False(healer.Attack.attacking);
+        Assert.NotEqual("attack", healer.Animator.CurrentStateName);
+
+        healer.Life.life = 50f;
+        bed.Host.StepSeconds(0.5f);
+        Assert.Equal(60f, healer.Life.life);
+    }
+
+    [Fact]
     public void A_hurt_healer_alone_heals_itself_every_cycle()
     {
         var healer = bed.Unit(true, 0f, UnitAttackController.AttackType.Heal, range: 2f, tune: u => u.Attack.attack = -10f);

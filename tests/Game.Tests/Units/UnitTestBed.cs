@@ -88,7 +88,7 @@ public sealed class UnitTestBed : IDisposable
     public SceneObject WorldCanvas()
     {
         SceneObject canvas = null!;
-        Host.Build(() => canvas = UIKit.WorldCanvas("WorldCanvas", 0.025f));
+        Host.Build(() => canvas = BattleFieldLayout.WorldCanvas());
         return canvas;
     }
 

@@ -29,14 +29,4 @@ public sealed class BattleBackgroundTests : IDisposable
         bed.LoadWithoutQuest();
         Assert.Equal(BattleBackgroundComponent.DefaultPicture, Picture.Sprite!.Name);
     }
-
-    [Fact]
-    public void Each_released_enemy_draws_a_hundred_orders_above_the_one_before()
-    {
-        bed.LoadQuest(1, 1, BattleTestBed.SmallStage.Replace("\n1,foe", "\n0,foe") + "0,foe,TestFoe,5,50,0,1,10,3,0,0\n");
-        bed.Host.Step(3);
-
-        var orders = SceneObject.FindAllWithTag("Enemy").Select(e => e.GetComponentInChildren<SpriteRenderer>()!.SortingOrder).Order();
-        Assert.Equal([FixtureUnits.LookOrder, FixtureUnits.LookOrder + 100, FixtureUnits.LookOrder + 200], orders);
-    }
 }

@@ -78,6 +78,16 @@ public sealed class EnemyTimelineTests : IDisposable
     }
 
     [Fact]
+    public void Each_released_enemy_draws_a_hundred_orders_above_the_one_before()
+    {
+        bed.LoadQuest(1, 1, BattleTestBed.SmallStage.Replace("\n1,foe", "\n0,foe") + "0,foe,TestFoe,5,50,0,1,10,3,0,0\n");
+        bed.Host.Step(3);
+
+        var orders = SceneObject.FindAllWithTag("Enemy").Select(e => e.GetComponentInChildren<SpriteRenderer>()!.SortingOrder).Order();
+        Assert.Equal([FixtureUnits.LookOrder, FixtureUnits.LookOrder + 100, FixtureUnits.LookOrder + 200], orders);
+    }
+
+    [Fact]
     public void Numbers_read_with_a_point_under_a_comma_decimal_culture()
     {
         using var culture = CommaDecimalCulture.Use();

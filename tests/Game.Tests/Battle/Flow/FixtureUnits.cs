@@ -48,7 +48,6 @@ public static class FixtureUnits
         var root = new SceneObject(name) { Layer = UnitLayers.Index(player ? UnitLayers.Player : UnitLayers.Enemy) };
         if (!player) root.Tag = "Enemy";
         root.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 1f);
-        root.AddComponent<Rigidbody2D>().IsKinematic = true;
         root.AddComponent<UnitLifeComponent>().maxLife = 100f;
         var attack = root.AddComponent<UnitAttackController>();
         attack.attack = 10f;

@@ -49,6 +49,20 @@ public sealed class ManaTests : IDisposable
     }
 
     [Fact]
+    public void A_raised_cap_shows_with_the_next_change_of_mana_even_within_the_same_whole_number()
+    {
+        bed.Coin.maxCoin = 100f;
+        Time.Scale = 0f;
+        bed.Coin.coin.Value = 45.2f;
+
+        bed.Coin.maxCoin = 250f;
+        Assert.Equal("45/100", bed.Coin.coinText!.Content);
+        bed.Coin.coin.Value = 45.7f;
+
+        Assert.Equal("45/250", bed.Coin.coinText.Content);
+    }
+
+    [Fact]
     public void Three_upgrades_raise_the_cap_past_the_dearest_card_then_the_button_says_Max_and_does_nothing()
     {
         Time.Scale = 0f;
