@@ -42,17 +42,6 @@ public readonly record struct StoryCommand(int Target, string Image, int Action,
         };
     }
 
-    /// <summary>How many columns a line of this target needs: up to the last one it reads.</summary>
-    public static int ColumnsNeeded(int target) => target switch
-    {
-        (int)Story.Target.Finish => 1,
-        (int)Story.Target.UpdateText => ScriptIndex.Text.ToInt() + 1,
-        (int)Story.Target.BGM => ScriptIndex.BGM.ToInt() + 1,
-        (int)Story.Target.Background or (int)Story.Target.Left or (int)Story.Target.Right or (int)Story.Target.TextImageBoth
-            or (int)Story.Target.TextNameImage or (int)Story.Target.TextMessageImage => ScriptIndex.Time.ToInt() + 1,
-        _ => ScriptIndex.ActionType.ToInt() + 1,
-    };
-
     private static string Column(string[] columns, ScriptIndex index, string what)
     {
         var at = index.ToInt();
