@@ -39,6 +39,13 @@ public class MessageBenchmark
     [Benchmark(Description = "float to a float handler")]
     public void Float() => unit.SendMessage("OnDamage", 10f);
 
+    // An int widens to the float the handler takes (it was an invalid cast before numbers converted).
+    [Benchmark(Description = "int to a float handler")]
+    public void Int() => unit.SendMessage("OnDamage", 10);
+
+    [Benchmark(Description = "boxed int to a float handler")]
+    public void BoxedInt() => unit.SendMessage("OnDamage", (object)10);
+
     [Benchmark(Description = "enum to an enum handler")]
     public void Enum() => unit.SendMessage("OnShot", BenchSound.Arrow, SendMessageOptions.DontRequireReceiver);
 

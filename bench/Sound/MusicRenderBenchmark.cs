@@ -22,18 +22,11 @@ public class MusicRenderBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        library = new ClipLibrary(Path.Combine(RepositoryFolder(), "assets", "sound"), cacheFolder: null,
+        library = new ClipLibrary(Path.Combine(RepositoryFolder.Find(), "assets", "sound"), cacheFolder: null,
             problem => throw new InvalidOperationException(problem));
         plan = library.Plan(Clip)!;
     }
 
     [Benchmark]
     public SynthesizedClip RenderFromSource() => library.Load(plan);
-
-    private static string RepositoryFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "LaneCross.slnx"))) return folder.FullName;
-        throw new DirectoryNotFoundException("The benchmarks run from inside the repository.");
-    }
 }

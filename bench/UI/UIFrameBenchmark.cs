@@ -19,12 +19,12 @@ public class UIFrameBenchmark
         feed = host.World.GetSystem<InputSystem>().Feed;
         host.Build(() =>
         {
-            var canvas = new SceneObject("Canvas", null, rect: true).AddComponent<Canvas>();
+            var canvas = UIKit.ScreenCanvas();
             for (int row = 0; row < 10; row++)
             {
-                var view = Element("Row", canvas.Transform, new Vector2(0, row * 64), new Vector2(1136, 60));
+                var view = canvas.Element("Row", Place.BottomLeft(0, row * 64, 1136, 60));
                 view.AddComponent<Image>();
-                var content = Element("Content", view.Transform, Vector2.Zero, new Vector2(2600, 60));
+                var content = view.Element("Content", Place.BottomLeft(0, 0, 2600, 60));
                 var group = content.AddComponent<HorizontalLayoutGroup>();
                 group.Spacing = 10;
                 var scroll = view.AddComponent<ScrollRect>();
@@ -33,10 +33,10 @@ public class UIFrameBenchmark
                 scroll.Vertical = false;
                 for (int i = 0; i < 20; i++)
                 {
-                    var tile = Element("Tile", content.Transform, Vector2.Zero, new Vector2(120, 60));
+                    var tile = content.Element("Tile", Place.BottomLeft(0, 0, 120, 60));
                     tile.AddComponent<Image>();
                     tile.AddComponent<Button>();
-                    Element("Caption", tile.Transform, Vector2.Zero, new Vector2(120, 20)).AddComponent<Text>().Content = "<color=#FF0000>3</color>/5";
+                    tile.Element("Caption", Place.BottomLeft(0, 0, 120, 20)).AddComponent<Text>().Content = "<color=#FF0000>3</color>/5";
                 }
             }
         });
@@ -54,15 +54,4 @@ public class UIFrameBenchmark
 
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
-
-    private static SceneObject Element(string name, Transform parent, Vector2 at, Vector2 size)
-    {
-        var o = new SceneObject(name, parent, rect: true);
-        var rt = o.RectTransform!;
-        rt.SetAnchor(Vector2.Zero);
-        rt.Pivot = Vector2.Zero;
-        rt.AnchoredPosition = at;
-        rt.SizeDelta = size;
-        return o;
-    }
 }

@@ -27,7 +27,7 @@ public class ShippedUnitsFrameBenchmark
         host = new HeadlessHost();
         data = Path.Combine(Path.GetTempPath(), "lanecross-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
-        Application.SetAssetsDirectory(Path.Combine(RepositoryFolder(), "assets"));
+        Application.SetAssetsDirectory(Path.Combine(RepositoryFolder.Find(), "assets"));
         Application.SetDataDirectory(data);
         GameTemplates.Register();
         host.Build(() =>
@@ -85,11 +85,4 @@ public class ShippedUnitsFrameBenchmark
 
     [Benchmark]
     public void Frame() => host.World.Step(HeadlessHost.DefaultFrameTime);
-
-    private static string RepositoryFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "LaneCross.slnx"))) return folder.FullName;
-        throw new DirectoryNotFoundException("The benchmarks run from inside the repository.");
-    }
 }

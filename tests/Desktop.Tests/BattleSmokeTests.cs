@@ -9,7 +9,7 @@ public class BattleSmokeTests
     private const string PressOneTwoThree =
         "150 key down Digit1\n151 key up Digit1\n250 key down Digit2\n251 key up Digit2\n350 key down Digit3\n351 key up Digit3\n";
 
-    [UnitTemplatesTheory]
+    [DisplayTheory]
     [InlineData("1136x640")]
     [InlineData("1920x1080")]
     public void A_quest_started_from_the_command_line_summons_a_unit_for_each_of_the_keys_one_two_three(string window)

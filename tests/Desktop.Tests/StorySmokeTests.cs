@@ -16,14 +16,13 @@ public class StorySmokeTests
     {
         var run = DemoRun.Start(frames: 120, window: window, input: TwoTaps, scene: "Story");
 
-        // The right portrait is drawn mirrored; a mirrored image once drew nothing, leaving the background. While the
-        // story pictures are not in the assets, portrait and background are the same magenta stand-in.
+        // The right portrait is drawn mirrored; a mirrored image once drew nothing, leaving the background.
         var face = run.Canvas(916, 390);
         var sky = run.Canvas(916, 610);
         var (a, b) = (run.Shot[face.X, face.Y], run.Shot[sky.X, sky.Y]);
-        if (a != Magenta)
-            Assert.True(Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60,
-                $"the right portrait: {run.Shot.Describe(face.X, face.Y)} and above it {run.Shot.Describe(sky.X, sky.Y)}");
+        Assert.True(a != Magenta, $"the right portrait is the missing picture's stand-in: {run.Shot.Describe(face.X, face.Y)}");
+        Assert.True(Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 60,
+            $"the right portrait: {run.Shot.Describe(face.X, face.Y)} and above it {run.Shot.Describe(sky.X, sky.Y)}");
         run.AssertSome((300, 135), (520, 30), White, 60, "the white message text");
         run.AssertSome((170, 188), (120, 30), White, 10, "the speaker's name");
     }

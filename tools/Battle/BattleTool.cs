@@ -7,8 +7,8 @@ public static class BattleTool
 
     private static readonly (string flag, string arguments, string purpose, Func<string[], TextWriter, TextWriter, int> run)[] modes =
     [
-        ("--check", "[root]", "check every stage file under assets/Stage", CheckMode.Run),
-        ("--check-stories", "[root]", "check every story script under assets/Story", StoryCheckMode.Run),
+        ("--check", "[root]", "check every stage file under assets/Stage", CheckMode.Stages),
+        ("--check-stories", "[root]", "check every story script under assets/Story", CheckMode.Stories),
         ("--write-stories", "[root]", "write every story script from its source under assets/Story/source", StoryWriteMode.Run),
     ];
 

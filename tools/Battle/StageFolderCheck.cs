@@ -1,4 +1,3 @@
-using System.Text;
 using LaneCross.Tools.DataBuilder;
 using LaneCross.Tools.DataBuilder.Stages;
 
@@ -13,17 +12,10 @@ public static class StageFolderCheck
     public const string StageFolder = "assets/Stage";
     public const string DefaultStage = "stage_1";
 
-    /// <summary>The extensions the resource loader tries after the bare name of a text resource.</summary>
-    private static readonly string[] textExtensions = [".txt", ".csv", ".json"];
-
-    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
-    public sealed record Result(int FilesChecked, IReadOnlyList<string> Problems);
-
-    public static Result Run(string root) => Run(root, null);
+    public static FolderCheckResult Run(string root) => Run(root, null);
 
     /// <param name="isKnownEnemy">Which names resolve; the roster's names when not given.</param>
-    public static Result Run(string root, Func<string, bool>? isKnownEnemy)
+    public static FolderCheckResult Run(string root, Func<string, bool>? isKnownEnemy)
     {
         var problems = new List<string>();
         var data = Path.Combine(root, "assets", "data");
@@ -36,34 +28,27 @@ public static class StageFolderCheck
             }
             catch (SourceException e)
             {
-                problems.Add(Relative(root, e.Message));
+                problems.Add(TextResources.WithoutRoot(root, e.Message));
                 isKnownEnemy = _ => true;
             }
         }
 
         var folder = Path.Combine(root, StageFolder);
         var files = Directory.Exists(folder)
-            ? Directory.GetFiles(folder).Where(IsTextResource).OrderBy(f => f, StringComparer.Ordinal).ToList()
+            ? Directory.GetFiles(folder).Where(TextResources.IsTextResource).OrderBy(f => f, StringComparer.Ordinal).ToList()
             : [];
         foreach (var path in files) problems.AddRange(CheckFile(root, path, isKnownEnemy));
 
         if (!Exists(folder, DefaultStage))
             problems.Add($"{StageFolder}/{DefaultStage}.txt:1: missing: the battle reads Stage/{DefaultStage} when it starts without a quest");
         problems.AddRange(MissingQuestFiles(root, data, folder));
-        return new Result(files.Count, problems);
+        return new FolderCheckResult(files.Count, problems);
     }
 
     private static IEnumerable<string> CheckFile(string root, string path, Func<string, bool> isKnownEnemy)
     {
         var name = Path.GetRelativePath(root, path).Replace('\\', '/');
-        var bytes = File.ReadAllBytes(path);
-        var start = bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? 3 : 0;
-        string text;
-        try { text = strictUtf8.GetString(bytes, start, bytes.Length - start); }
-        catch (DecoderFallbackException e)
-        {
-            return [$"{name}:{LineAt(bytes, e.Index + start)}: not UTF-8 text"];
-        }
+        if (TextResources.Read(path, name, out var problem) is not { } text) return [problem];
         return StageFileCheck.Check(StageFileReader.Read(name, text), isKnownEnemy).Select(p => p.ToString());
     }
 
@@ -73,7 +58,7 @@ public static class StageFolderCheck
         try { quests = CsvTable.Read(Path.Combine(data, CampaignPlan.QuestTableFile)); }
         catch (SourceException e)
         {
-            return [Relative(root, e.Message)];
+            return [TextResources.WithoutRoot(root, e.Message)];
         }
         var file = Path.GetRelativePath(root, quests.File).Replace('\\', '/');
         return quests.Rows
@@ -83,17 +68,5 @@ public static class StageFolderCheck
 
     /// <summary>Found as the battle finds "Stage/" + script: the name itself or with a text extension.</summary>
     private static bool Exists(string folder, string script) =>
-        script.Length > 0 && !script.Contains('/') && !script.Contains('\\') &&
-        (File.Exists(Path.Combine(folder, script)) || textExtensions.Any(x => File.Exists(Path.Combine(folder, script + x))));
-
-    private static bool IsTextResource(string path)
-    {
-        var extension = Path.GetExtension(path);
-        return extension.Length == 0 || textExtensions.Contains(extension, StringComparer.Ordinal);
-    }
-
-    private static int LineAt(byte[] bytes, int index) => 1 + bytes.AsSpan(0, Math.Min(index, bytes.Length)).Count((byte)'\n');
-
-    private static string Relative(string root, string message) =>
-        message.StartsWith(root, StringComparison.Ordinal) ? message[root.Length..].TrimStart('/', '\\').Replace('\\', '/') : message;
+        script.Length > 0 && !script.Contains('/') && !script.Contains('\\') && TextResources.Exists(folder, script);
 }

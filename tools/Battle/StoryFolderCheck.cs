@@ -1,4 +1,3 @@
-using System.Text;
 using LaneCross.Tools.DataBuilder;
 using LaneCross.Tools.DataBuilder.Stages;
 using Talvor.Story;
@@ -13,38 +12,26 @@ public static class StoryFolderCheck
 {
     public static readonly string[] StoryColumns = ["start_story", "win_story", "lose_story"];
 
-    private static readonly string[] textExtensions = [".txt", ".csv", ".json"];
-    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
-    public sealed record Result(int FilesChecked, IReadOnlyList<string> Problems);
-
-    public static Result Run(string root) => Run(root, StoryPictures.IsKnown);
+    public static FolderCheckResult Run(string root) => Run(root, StoryPictures.IsKnown);
 
     /// <param name="isKnownPicture">Which picture names the art draws.</param>
-    public static Result Run(string root, Func<string, bool> isKnownPicture)
+    public static FolderCheckResult Run(string root, Func<string, bool> isKnownPicture)
     {
         var problems = new List<string>();
         var folder = Path.Combine(root, StorySources.ScriptFolder);
         var files = Directory.Exists(folder)
-            ? Directory.GetFiles(folder).Where(IsTextResource).OrderBy(f => f, StringComparer.Ordinal).ToList()
+            ? Directory.GetFiles(folder).Where(TextResources.IsTextResource).OrderBy(f => f, StringComparer.Ordinal).ToList()
             : [];
         foreach (var path in files) problems.AddRange(CheckFile(root, path, isKnownPicture));
         problems.AddRange(MissingStories(root, folder));
         problems.AddRange(StaleScripts(root));
-        return new Result(files.Count, problems);
+        return new FolderCheckResult(files.Count, problems);
     }
 
     private static IEnumerable<string> CheckFile(string root, string path, Func<string, bool> isKnownPicture)
     {
         var file = Path.GetRelativePath(root, path).Replace('\\', '/');
-        var bytes = File.ReadAllBytes(path);
-        var start = bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? 3 : 0;
-        string text;
-        try { text = strictUtf8.GetString(bytes, start, bytes.Length - start); }
-        catch (DecoderFallbackException e)
-        {
-            return [$"{file}:{1 + bytes.AsSpan(0, Math.Min(e.Index + start, bytes.Length)).Count((byte)'\n')}: not UTF-8 text"];
-        }
+        if (TextResources.Read(path, file, out var unreadable) is not { } text) return [unreadable];
         var name = Path.GetFileNameWithoutExtension(path);
         var problems = new List<string>();
         if (!StoryNames.IsPlain(name)) problems.Add($"{file}:1: the name \"{name}\" is not plain: letters, digits, \"_\" and \"-\" only");
@@ -58,7 +45,7 @@ public static class StoryFolderCheck
         try { quests = CsvTable.Read(Path.Combine(root, "assets", "data", CampaignPlan.QuestTableFile)); }
         catch (SourceException e)
         {
-            return [e.Message.StartsWith(root, StringComparison.Ordinal) ? e.Message[root.Length..].TrimStart('/', '\\') : e.Message];
+            return [TextResources.WithoutRoot(root, e.Message)];
         }
         var file = Path.GetRelativePath(root, quests.File).Replace('\\', '/');
         return quests.Rows.SelectMany(row => StoryColumns
@@ -74,12 +61,5 @@ public static class StoryFolderCheck
 
     /// <summary>Found as the player finds "Story/" + name: the name itself or with a text extension.</summary>
     private static bool Exists(string folder, string story) =>
-        StoryNames.IsPlain(story) &&
-        (File.Exists(Path.Combine(folder, story)) || textExtensions.Any(x => File.Exists(Path.Combine(folder, story + x))));
-
-    private static bool IsTextResource(string path)
-    {
-        var extension = Path.GetExtension(path);
-        return extension.Length == 0 || textExtensions.Contains(extension, StringComparer.Ordinal);
-    }
+        StoryNames.IsPlain(story) && TextResources.Exists(folder, story);
 }

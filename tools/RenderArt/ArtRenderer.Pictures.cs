@@ -50,10 +50,9 @@ internal sealed partial class ArtRenderer
                 var pivot = source.PivotOf(group);
                 var picture = Raster.Picture(source.Document([group], NoRoles, palette, strict: false), source.File);
                 var piece = new VectorPiece(name, picture, pivot.X, pivot.Y, source.Width, source.Height, 1f, false);
-                var border = Border(source, group);
                 AddSprite(atlas, piece.Rasterize(ArtUnits.PixelsPerLayout, source.File) with
                 {
-                    Border = border == default ? null : [border.X * 2, border.Y * 2, border.Z * 2, border.W * 2],
+                    Border = Border(source, group) * ArtUnits.PixelsPerLayout,
                 });
                 Loose.Add((name, piece, source.Width, source.Height));
             }

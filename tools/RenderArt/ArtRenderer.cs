@@ -69,9 +69,8 @@ internal sealed partial class ArtRenderer
             foreach (var s in sprites.OrderBy(s => s.Name, StringComparer.Ordinal))
             {
                 var at = places[s.Name];
-                var border = s.Border is { } b ? new System.Numerics.Vector4(b[0], b[1], b[2], b[3]) : default;
                 index.Sprites.Add(new AtlasSpriteEntry(s.Name, texture, new PixelRect(at.X, at.Y, s.Bitmap.Width, s.Bitmap.Height),
-                    new System.Numerics.Vector2(Round(s.Pivot.X), Round(s.Pivot.Y)), border));
+                    new System.Numerics.Vector2(Round(s.Pivot.X), Round(s.Pivot.Y)), s.Border));
             }
             using var bitmap = AtlasPacker.Compose(width, height, sprites, places);
             Save(bitmap, texture.Path + ".png");

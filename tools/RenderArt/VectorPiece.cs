@@ -45,4 +45,4 @@ internal sealed class VectorPiece(string name, SKPicture picture, float pivotX, 
 }
 
 /// <summary>A trimmed bitmap ready for an atlas, with its pivot (0..1 from the bottom-left) and nine-slice border in pixels.</summary>
-internal sealed record SpriteImage(string Name, SKBitmap Bitmap, SKPoint Pivot, float[]? Border = null);
+internal sealed record SpriteImage(string Name, SKBitmap Bitmap, SKPoint Pivot, System.Numerics.Vector4 Border = default);

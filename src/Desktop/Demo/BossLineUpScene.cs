@@ -45,11 +45,8 @@ internal static class BossLineUpScene
 
     private static void Build(List<string> bosses)
     {
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.BackgroundColor = new Color(0.78f, 0.84f, 0.72f);
-        var labels = new SceneObject("WorldCanvas", null, rect: true);
-        labels.AddComponent<Canvas>().RenderMode = CanvasRenderMode.WorldSpace;
-        labels.Transform.LocalScale = new Vector3(0.025f, 0.025f, 1);
+        var camera = LineUpField.AddCamera();
+        var labels = LineUpField.AddLabels();
         var soldier = Resources.ArtNames(ArtKind.Rig).Contains(Soldier) ? Resources.LoadRig(Soldier) : null;
         var soldierWidth = soldier is null ? 0f : RigBounds.Of(soldier).Width;
         var rigs = bosses.Select(Resources.LoadRig).ToList();
@@ -73,7 +70,6 @@ internal static class BossLineUpScene
             (rows, rowHeights, size) = (tried, heights, fits);
         }
         camera.OrthographicSize = size;
-        camera.Transform.Position = new Vector3(0, 0, -10);
 
         var top = rowHeights.Sum() / 2f;
         var order = 0;
@@ -86,8 +82,9 @@ internal static class BossLineUpScene
                 // Built facing left, so the rig's reach ahead of its feet is on the left.
                 var feet = left + bounds[i].Right;
                 Place(bosses[i], rigs[i], new Vector2(feet, ground), order++, faceLeft: true);
-                if (soldier is not null) Place(null, soldier, new Vector2(left + bounds[i].Width + soldierWidth / 2f, ground), order++, faceLeft: false);
-                Label(labels.Transform, bosses[i][(bosses[i].IndexOf('/') + 1)..], new Vector2(left + bounds[i].Width / 2f, ground - 0.3f));
+                if (soldier is not null) Place(soldier.Name, soldier, new Vector2(left + bounds[i].Width + soldierWidth / 2f, ground), order++, faceLeft: false);
+                LineUpField.Label(labels, LineUpField.ShortName(bosses[i]), new Vector2(left + bounds[i].Width / 2f, ground - 0.3f), width: 240,
+                    fontSize: 16);
                 left += widths[i];
             }
             top -= rowHeights[r];
@@ -112,24 +109,6 @@ internal static class BossLineUpScene
         return rows;
     }
 
-    private static void Place(string? name, Rig rig, Vector2 at, int order, bool faceLeft)
-    {
-        var unit = new SceneObject(name ?? rig.Name);
-        unit.Transform.Position = new Vector3(at.X, at.Y, 0);
-        var animator = RigBuilder.Build(unit, rig, faceLeft, sortingBase: order * 10);
-        unit.AddComponent<LineUpActor>().Begin(animator, phase: order * 0.37f, dies: faceLeft && order % 3 == 1);
-    }
-
-    private static void Label(Transform canvas, string text, Vector2 at)
-    {
-        var label = new SceneObject(text + " label", canvas, rect: true);
-        label.RectTransform!.AnchoredPosition = at / 0.025f;
-        label.RectTransform.SizeDelta = new Vector2(240, 30);
-        var caption = label.AddComponent<Engine.Text>();
-        caption.Content = text;
-        caption.FontSize = 16;
-        caption.Color = new Color(0.17f, 0.13f, 0.2f);
-        caption.Alignment = TextAnchor.MiddleCenter;
-        caption.RaycastTarget = false;
-    }
+    private static void Place(string name, Rig rig, Vector2 at, int order, bool faceLeft) =>
+        LineUpField.Stand(name, rig, at, faceLeft, sortingBase: order * 10, phase: order * 0.37f, dies: faceLeft && order % 3 == 1);
 }

@@ -14,20 +14,15 @@ internal static class CrowdScene
 
     public static void Build()
     {
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
-        camera.OrthographicSize = 9f;
-        camera.BackgroundColor = new Color(0.78f, 0.84f, 0.72f);
-        camera.Transform.Position = new Vector3(0, 0, -10);
+        LineUpField.AddCamera(9f);
         // Ordinary units only: a battle brings one boss at a time, not a crowd of them.
         var rigs = Resources.ArtNames(ArtKind.Rig).Where(r => !r.StartsWith("Bosses/", StringComparison.Ordinal)).Select(Resources.LoadRig).ToList();
         var random = new Random(11);
         for (var i = 0; i < UnitCount; i++)
         {
-            var faceLeft = i % 2 == 1;
-            var unit = new SceneObject("Unit " + i);
-            unit.Transform.Position = new Vector3(random.NextSingle() * 30f - 15f, random.NextSingle() * 12f - 7f, 0);
-            var animator = RigBuilder.Build(unit, rigs[i % rigs.Count], faceLeft, sortingBase: i * 10);
-            unit.AddComponent<LineUpActor>().Begin(animator, phase: random.NextSingle() * 7f, dies: false);
+            var at = new Vector2(random.NextSingle() * 30f - 15f, random.NextSingle() * 12f - 7f);
+            LineUpField.Stand("Unit " + i, rigs[i % rigs.Count], at, faceLeft: i % 2 == 1, sortingBase: i * 10, phase: random.NextSingle() * 7f,
+                dies: false);
         }
     }
 }
