@@ -48,6 +48,8 @@ public sealed class StaticStateAuditTests
         ["Resources.reportedMissing"] = Reset,
         ["ArtCatalog.current"] = Reset,
         ["RigAnimation.cache"] = Reset,
+        ["RigAnimation.clipSets"] = Reset,
+        ["RigAnimation.reading"] = Scratch,
         ["Audio.Synthesis.SynthesizedAudio.clips"] = Reset,
         ["Audio.Synthesis.SynthesizedAudio.library"] = Reset,
         ["Audio.Synthesis.SynthesizedAudio.libraryFolders"] = Reset,
