@@ -71,7 +71,8 @@ internal sealed class HostGame : Game
         mirror = audio is null ? null : new AudioMirror(audio.Mixer);
         Screen.Width = FramePresenter.Width;
         Screen.Height = FramePresenter.Height;
-        Application.ScreenCaptureHook = path => ScreenCapture.SaveFrame(presenter.Frame, path);
+        Application.ScreenCapture = new FrameCapture(presenter);
+        Application.Clipboard = new Platform.SdlClipboard();
         Application.QuitHook = Exit;
         world.MakeCurrent();
         if (options.BenchDraw)
@@ -184,7 +185,8 @@ internal sealed class HostGame : Game
     {
         if (disposing)
         {
-            Application.ScreenCaptureHook = null;
+            Application.ScreenCapture = null;
+            Application.Clipboard = null;
             Application.QuitHook = null;
             audio?.Dispose();
             renderer?.Dispose();

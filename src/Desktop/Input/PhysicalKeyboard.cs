@@ -1,5 +1,5 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
+using LaneCross.Desktop.Platform;
 using LaneCross.Engine;
 using Microsoft.Xna.Framework.Input;
 
@@ -11,9 +11,6 @@ namespace LaneCross.Desktop.Input;
 /// </summary>
 internal sealed class PhysicalKeyboard
 {
-    private const string Sdl = "SDL2";
-    private static bool resolverSet;
-
     private readonly bool usable;
     // SDL's own key array: it lives as long as the process and SDL keeps it current, so it is asked for once.
     private readonly IntPtr scancodeState;
@@ -22,7 +19,7 @@ internal sealed class PhysicalKeyboard
 
     public PhysicalKeyboard()
     {
-        SetResolver();
+        SdlLibrary.Use();
         try
         {
             scancodeState = GetKeyboardState(out scancodeCount);
@@ -52,38 +49,6 @@ internal sealed class PhysicalKeyboard
         return scancode > 0 && scancode < scancodeCount && Marshal.ReadByte(scancodeState, scancode) != 0;
     }
 
-    [DllImport(Sdl, EntryPoint = "SDL_GetKeyboardState")]
+    [DllImport(SdlLibrary.Name, EntryPoint = "SDL_GetKeyboardState")]
     private static extern IntPtr GetKeyboardState(out int count);
-
-    // MonoGame loads SDL from its runtimes folder by full path; point our import at the same file.
-    private static void SetResolver()
-    {
-        if (resolverSet)
-            return;
-        resolverSet = true;
-        NativeLibrary.SetDllImportResolver(typeof(PhysicalKeyboard).Assembly, Resolve);
-    }
-
-    private static IntPtr Resolve(string name, Assembly assembly, DllImportSearchPath? path)
-    {
-        if (name != Sdl)
-            return IntPtr.Zero;
-        string rid = RuntimeInformation.RuntimeIdentifier;
-        string file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        string arch = RuntimeInformation.ProcessArchitecture.ToString().ToLowerInvariant();
-        string os = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
-        foreach (string candidate in new[]
-                 {
-                     Path.Combine(AppContext.BaseDirectory, "runtimes", rid, "native", file),
-                     Path.Combine(AppContext.BaseDirectory, "runtimes", $"{os}-{arch}", "native", file),
-                     Path.Combine(AppContext.BaseDirectory, "runtimes", os, "native", file),
-                     Path.Combine(AppContext.BaseDirectory, file),
-                     file,
-                 })
-        {
-            if (NativeLibrary.TryLoad(candidate, out IntPtr handle))
-                return handle;
-        }
-        return IntPtr.Zero;
-    }
 }

@@ -1,12 +1,14 @@
 namespace LaneCross.Engine;
 
-/// <summary>The application's place on this machine: its folders, frame rate, browser, screen capture and exit.</summary>
+/// <summary>The application's place on this machine: its folders, frame rate, browser, clipboard, screen capture and exit.</summary>
 public static class Application
 {
     public const int DefaultFrameRate = 30;
 
     private static string? dataDirectory;
     private static string? assetsDirectory;
+    private static string? picturesDirectory;
+    private static bool picturesDirectorySet;
     private static int targetFrameRate = DefaultFrameRate;
     private static bool reportedUnwritable;
 
@@ -62,8 +64,24 @@ public static class Application
         }
     }
 
-    /// <summary>Filled by the desktop host: writes a PNG of the current frame to the given path.</summary>
-    public static Action<string>? ScreenCaptureHook { get; set; }
+    /// <summary>
+    /// The player's pictures folder, where saved screen pictures go, or null when this machine has none (the
+    /// caller falls back to <see cref="DataDirectory"/>).
+    /// </summary>
+    public static string? PicturesDirectory => picturesDirectorySet ? picturesDirectory : PicturesDirectoryLocator.ForCurrentPlatform();
+
+    /// <summary>Puts saved pictures elsewhere (tests; null: as if the machine had no pictures folder).</summary>
+    public static void SetPicturesDirectory(string? path)
+    {
+        picturesDirectory = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
+        picturesDirectorySet = true;
+    }
+
+    /// <summary>Filled by the host: the system clipboard. None in a headless world.</summary>
+    public static IClipboard? Clipboard { get; set; }
+
+    /// <summary>Filled by the host: the frame last drawn, written as a PNG. None in a headless world.</summary>
+    public static IScreenCapture? ScreenCapture { get; set; }
 
     /// <summary>Filled by the desktop host: ends the game loop.</summary>
     public static Action? QuitHook { get; set; }
@@ -72,19 +90,32 @@ public static class Application
     /// <returns>True when the browser was asked to open it.</returns>
     public static bool OpenUrl(string url) => BrowserLauncher.Open(url);
 
-    public static void CaptureScreenshot(string path)
+    /// <summary>Writes the frame last drawn to <paramref name="path"/>; false, and logged, when there is no capture or it failed.</summary>
+    public static bool CaptureScreenshot(string path)
     {
-        if (ScreenCaptureHook is { } capture) capture(path);
-        else Log.Warning($"No screen capture available; \"{path}\" was not written.");
+        if (ScreenCapture is { } capture) return capture.SaveAsPng(path);
+        Log.Warning($"No screen capture available; \"{path}\" was not written.");
+        return false;
     }
 
-    /// <summary>Default folders, frame rate and browser, no host hooks (part of <see cref="EngineState.Reset"/>).</summary>
+    /// <summary>Puts <paramref name="text"/> on the system clipboard; false, and logged, when there is none or it refused.</summary>
+    public static bool CopyToClipboard(string text)
+    {
+        if (Clipboard is { } clipboard) return clipboard.SetText(text);
+        Log.Warning("No clipboard available; nothing was copied.");
+        return false;
+    }
+
+    /// <summary>Default folders, frame rate and browser, no clipboard, capture or host hooks (part of <see cref="EngineState.Reset"/>).</summary>
     internal static void ResetToDefaults()
     {
         SetDataDirectory(null);
         SetAssetsDirectory(null);
         targetFrameRate = DefaultFrameRate;
-        ScreenCaptureHook = null;
+        picturesDirectory = null;
+        picturesDirectorySet = false;
+        Clipboard = null;
+        ScreenCapture = null;
         QuitHook = null;
         BrowserLauncher.ResetOpener();
     }

@@ -116,7 +116,9 @@ public sealed class EngineStateTests : IDisposable
         Application.SetDataDirectory(scratch.File("data"));
         Application.SetAssetsDirectory(scratch.File("assets"));
         Application.TargetFrameRate = 60;
-        Application.ScreenCaptureHook = _ => { };
+        Application.SetPicturesDirectory(scratch.File("pictures"));
+        Application.Clipboard = new Platform.ClipboardStandIn();
+        Application.ScreenCapture = new Platform.ScreenCaptureStandIn();
         Application.QuitHook = () => { };
         BrowserLauncher.Start = _ => true;
         Engine.Preferences.Use(new PreferenceStore(scratch.File("elsewhere.json")));
@@ -143,7 +145,8 @@ public sealed class EngineStateTests : IDisposable
         lines.Add($"data {Application.DataDirectory}");
         lines.Add($"assets {Application.AssetsDirectory}");
         lines.Add($"frame rate {Application.TargetFrameRate}");
-        lines.Add($"hooks {Application.ScreenCaptureHook is null} {Application.QuitHook is null} {BrowserLauncher.Start.Method.Name}");
+        lines.Add($"pictures {Application.PicturesDirectory}");
+        lines.Add($"hooks {Application.Clipboard is null} {Application.ScreenCapture is null} {Application.QuitHook is null} {BrowserLauncher.Start.Method.Name}");
         lines.Add($"preferences {Engine.Preferences.Store.FilePath} {Engine.Preferences.HasKey("DECK_INDEX")}");
         lines.Add($"templates {string.Join(",", Templates.Paths)}");
         lines.Add($"animator controllers {string.Join(",", AnimatorControllers.Names)}");

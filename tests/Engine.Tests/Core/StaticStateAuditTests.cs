@@ -21,7 +21,10 @@ public sealed class StaticStateAuditTests
     private static readonly Dictionary<string, string> Accounted = new()
     {
         ["Application.QuitHook"] = Reset,
-        ["Application.ScreenCaptureHook"] = Reset,
+        ["Application.Clipboard"] = Reset,
+        ["Application.ScreenCapture"] = Reset,
+        ["Application.picturesDirectory"] = Reset,
+        ["Application.picturesDirectorySet"] = Reset,
         ["Application.assetsDirectory"] = Reset,
         ["Application.dataDirectory"] = Reset,
         ["Application.reportedUnwritable"] = Reset,

@@ -39,17 +39,43 @@ public sealed class ApplicationHookTests
         Assert.Contains(log.Warnings, w => w.Contains($"\"{url}\""));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screenshot_and_a_clipboard_text_go_to_the_host_and_say_whether_it_took_them(bool works)
+    {
+        var capture = new ScreenCaptureStandIn(works);
+        var clipboard = new ClipboardStandIn(works);
+        Application.ScreenCapture = capture;
+        Application.Clipboard = clipboard;
+
+        Assert.Equal(works, Application.CaptureScreenshot("shot.png"));
+        Assert.Equal(works, Application.CopyToClipboard("レーンクロス"));
+
+        Assert.Equal(["shot.png"], capture.Paths);
+        Assert.Equal(works ? "レーンクロス" : null, clipboard.Text);
+    }
+
     [Fact]
-    public void A_screenshot_goes_to_the_host_hook_or_is_reported_missing()
+    public void Without_a_host_a_screenshot_or_a_copy_fails_and_says_so()
     {
         using var log = new CapturedLog();
-        Application.CaptureScreenshot("shot.png");
-        Assert.Contains(log.Warnings, w => w.Contains("shot.png"));
 
-        string? captured = null;
-        Application.ScreenCaptureHook = path => captured = path;
-        Application.CaptureScreenshot("shot.png");
-        Assert.Equal("shot.png", captured);
+        Assert.False(Application.CaptureScreenshot("shot.png"));
+        Assert.False(Application.CopyToClipboard("text"));
+
+        Assert.Contains(log.Warnings, w => w.Contains("shot.png"));
+        Assert.Contains(log.Warnings, w => w.Contains("clipboard"));
+    }
+
+    [Fact]
+    public void Pictures_go_to_the_folder_set_and_a_folder_set_to_none_means_the_machine_has_none()
+    {
+        Application.SetPicturesDirectory("/tmp/lanecross-pictures");
+        Assert.Equal("/tmp/lanecross-pictures", Application.PicturesDirectory);
+
+        Application.SetPicturesDirectory(null);
+        Assert.Null(Application.PicturesDirectory);
     }
 
     [Fact]
