@@ -24,6 +24,9 @@ public static class GameScenes
     /// <summary>Makes the boot scene go straight to the battle of <paramref name="quest"/> rather than to the title.</summary>
     public static void StartAtQuest(StageQuestData quest) => SceneManager.Register(Boot, () => BuildBoot().directQuest = quest);
 
+    /// <summary>Makes the boot scene open the title as on a return from a won battle of <paramref name="quest"/>.</summary>
+    public static void StartAfterWin(StageQuestData quest) => SceneManager.Register(Boot, () => BuildBoot().wonQuest = quest);
+
     private static GameDataManager BuildBoot()
     {
         var holder = new SceneObject("GameDataManager") { Tag = GameDataManager.ObjectTag };

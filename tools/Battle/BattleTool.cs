@@ -10,6 +10,7 @@ public static class BattleTool
         ("--check", "[root]", "check every stage file under assets/Stage", CheckMode.Stages),
         ("--check-stories", "[root]", "check every story script under assets/Story", CheckMode.Stories),
         ("--write-stories", "[root]", "write every story script from its source under assets/Story/source", StoryWriteMode.Run),
+        ("--prepare-save", "DIR S-Q [root]", "a data folder with every quest up to S-Q cleared", PrepareSaveMode.Run),
     ];
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)

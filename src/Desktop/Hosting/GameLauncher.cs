@@ -23,6 +23,7 @@ internal static class GameLauncher
         SynthesizedAudio.Register();
         SceneCatalog.RegisterAll();
         if (options.Quest is { } quest) GameScenes.StartAtQuest(quest);
+        else if (options.Won is { } won) GameScenes.StartAfterWin(won);
         // --bench-draw times its own crowded frame unless a scene is named (--scene Crowd times 300 animated units).
         string scene = options.Scene ?? (options.BenchDraw ? Demo.BenchDrawScene.Name : SceneCatalog.DefaultScene);
         if (!SceneManager.IsRegistered(scene))

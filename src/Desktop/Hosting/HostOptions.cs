@@ -8,6 +8,7 @@ internal sealed record HostOptions
         usage: LaneCross [options]
           --scene NAME        start in scene NAME
           --quest S-Q         start the battle of stage S, quest Q (e.g. 1-1)
+          --won S-Q           open the title as after winning quest S-Q (what the save holds stays as it is)
           --frames N          quit after N frames
           --screenshot PATH   write the last frame to PATH (PNG)
           --data-dir PATH     keep saves and preferences in PATH
@@ -19,6 +20,7 @@ internal sealed record HostOptions
 
     public string? Scene { get; init; }
     public Talvor.Data.StageQuestData? Quest { get; init; }
+    public Talvor.Data.StageQuestData? Won { get; init; }
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public string? DataDirectory { get; init; }
@@ -53,6 +55,11 @@ internal sealed record HostOptions
                     string? quest = Value();
                     if (QuestOption.TryParse(quest) is { } pair) options = options with { Quest = pair };
                     else error = $"--quest needs STAGE-QUEST such as 1-1, not '{quest}'";
+                    break;
+                case "--won":
+                    string? won = Value();
+                    if (QuestOption.TryParse(won) is { } winner) options = options with { Won = winner };
+                    else error = $"--won needs STAGE-QUEST such as 16-10, not '{won}'";
                     break;
                 case "--frames":
                     string? n = Value();

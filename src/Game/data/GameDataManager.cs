@@ -32,6 +32,12 @@ public sealed class GameDataManager : SingletonMonoBehavibour<GameDataManager>
     /// <summary>A quest to start at once instead of the title (the desktop's --quest); none in normal play.</summary>
     [NotCopied] public StageQuestData? directQuest;
 
+    /// <summary>
+    /// A quest to have just won (the desktop's --won): the title opens as on a return from that battle, with what
+    /// follows a win of it, over whatever the save holds. None in normal play.
+    /// </summary>
+    [NotCopied] public StageQuestData? wonQuest;
+
     private bool booted;
 
     protected override void Update()
@@ -45,6 +51,12 @@ public sealed class GameDataManager : SingletonMonoBehavibour<GameDataManager>
             quest = row;
             SceneManager.LoadScene(GameScenes.Card);
             return;
+        }
+        if (wonQuest is { } won && FindQuest(won) is { } winner)
+        {
+            quest = winner;
+            previousBattleStatus = BattleStatus.Win;
+            showQuestSelectd = true;
         }
         SceneManager.LoadScene(GameScenes.Title);
     }

@@ -96,14 +96,7 @@ public sealed partial class TitlePageController : Component, IUIPageController
         if (holder is null || holder.previousBattleStatus != GameDataManager.BattleStatus.Win) return;
         if (holder.quest is not { } quest || !FinalQuests.Any(holder.IsSameQuest)) return;
         TotalTimeStore.instance?.UpdateTotalTime(quest.stage_id);
-        var manager = UIManager.instance!;
-        // The congratulation is an overlay of its own, with its own argument record; a scene without it skips it.
-        if (!manager.HasOverlay(ScreenNames.Sharing))
-        {
-            Log.Info($"Quest {quest.stage_id}-{quest.quest_id} closed its difficulty; this scene has no \"{ScreenNames.Sharing}\" overlay to say so.");
-            return;
-        }
-        manager.ShowOverlay(ScreenNames.Sharing, quest);
+        UIManager.instance!.ShowOverlay(ScreenNames.Sharing, new SharingUIComponent.SharingArgument { data = quest, next = () => { } });
     }
 
     private static GameDataManager? StateHolder() =>

@@ -2,8 +2,8 @@ using LaneCross.Engine;
 
 /// <summary>
 /// The title scene "Title": every menu page (title, stage and quest select, deck edit) and overlay (options, the
-/// question dialog, card detail, and the two dialogs of every scene), the current deck's keeper, and a camera for the
-/// card detail's live figure, which stands in front of the screens.
+/// question dialog, the congratulation, card detail, and the two dialogs of every scene), the current deck's keeper,
+/// and a camera for the card detail's live figure, which stands in front of the screens.
 /// </summary>
 public static class TitleScene
 {
@@ -21,6 +21,7 @@ public static class TitleScene
         DeckEditLayout.Build(screens.Pages);
         var options = OptionsLayout.Build(screens.Overlays);
         MessageLayout.Build(screens.Overlays);
+        SharingLayout.Build(screens.Overlays);
         CardDetailLayout.Build(screens.Overlays);
 
         // The options set the same story flag as the title's toggle, which shows it again when they close.

@@ -1,0 +1,56 @@
+using System.Globalization;
+using LaneCross.Engine;
+using Talvor.Database.Schema;
+
+namespace LaneCross.Tools.Battle;
+
+/// <summary>
+/// "--prepare-save DIR S-Q [root]": a data folder whose save has every quest up to quest Q of stage S cleared with
+/// three stars, written by the game's own database code as won battles write it (a boss quest opens the next stage).
+/// Best times differ from quest to quest, a minute and more each, so every cleared difficulty totals well over an
+/// hour and a half. For looking at what the game shows a player that far on (<c>--data-dir DIR</c>).
+/// </summary>
+public static class PrepareSaveMode
+{
+    private const ClearStatus AllStars = ClearStatus.Cleared | ClearStatus.NoDamege | ClearStatus.ClearTargetTime;
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        if (args.Length is < 2 or > 3 || ParseQuest(args[1]) is not var (lastStage, lastQuest))
+        {
+            errors.WriteLine("Usage: --prepare-save DIR STAGE-QUEST [root]   (such as: --prepare-save /tmp/save 16-10)");
+            return BattleTool.Usage;
+        }
+        var root = args.Length == 3 ? args[2] : RepositoryRoot.Find();
+        EngineState.Reset();
+        Application.SetAssetsDirectory(Path.Combine(root, "assets"));
+        Application.SetDataDirectory(args[0]);
+
+        var connection = DataService.instance.connection;
+        var quests = connection.Table<MstQuest>().ToList()
+            .Where(q => q.stage_id < lastStage || (q.stage_id == lastStage && q.quest_id <= lastQuest))
+            .OrderBy(q => q.stage_id).ThenBy(q => q.quest_id).ToList();
+        if (!quests.Any(q => q.stage_id == lastStage && q.quest_id == lastQuest))
+        {
+            errors.WriteLine($"There is no quest {args[1]}.");
+            return 1;
+        }
+        var failed = quests.Count(q => !QuestClearRecord.Save(q, AllStars, BestTime(q)));
+        connection.Execute("UPDATE m_stage SET is_new = 0 WHERE stage_id <= ?", lastStage);
+        DataService.instance.connection.Close();
+        output.WriteLine($"{quests.Count - failed} quests cleared in {Application.DataDirectory}" + (failed > 0 ? $", {failed} failed" : ""));
+        return failed > 0 ? 1 : 0;
+    }
+
+    private static float BestTime(MstQuest q) => 60f + 3.25f * q.quest_id + q.stage_id;
+
+    private static (int Stage, int Quest)? ParseQuest(string text)
+    {
+        var parts = text.Split('-');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var stage)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var quest))
+            return (stage, quest);
+        return null;
+    }
+}
