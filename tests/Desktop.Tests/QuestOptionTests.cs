@@ -29,4 +29,14 @@ public class QuestOptionTests
         Assert.Null(HostOptions.Parse(["--quest", text], out var error));
         Assert.Contains("--quest needs STAGE-QUEST", error);
     }
+
+    [Fact]
+    public void A_won_quest_is_named_the_same_way_and_refused_the_same_way()
+    {
+        var won = HostOptions.Parse(["--won", "16-10"], out _)!.Won!;
+        Assert.Equal((16, 10), (won.stageId, won.questId));
+
+        Assert.Null(HostOptions.Parse(["--won", "16"], out var error));
+        Assert.Contains("--won needs STAGE-QUEST", error);
+    }
 }

@@ -31,10 +31,17 @@ public sealed partial class SharingUIComponent : Component, IOverlayUIContorller
         toast.Clear();
         if (args?.data is null)
         {
-            UIManager.instance!.HideOverlay();
+            StartCoroutine(CloseUnshown());
             return;
         }
         UpdateView();
+    }
+
+    // The manager calls Show before it makes this overlay current, so a close from inside Show would remove the one below.
+    private IEnumerator<Wait?> CloseUnshown()
+    {
+        yield return null;
+        UIManager.instance?.HideOverlay(SceneObject);
     }
 
     public void Hide()
