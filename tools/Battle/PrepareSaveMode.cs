@@ -23,6 +23,7 @@ public static class PrepareSaveMode
         }
         var root = args.Length == 3 ? args[2] : RepositoryRoot.Find();
         EngineState.Reset();
+        DataService.Close();
         Application.SetAssetsDirectory(Path.Combine(root, "assets"));
         Application.SetDataDirectory(args[0]);
 
@@ -37,7 +38,8 @@ public static class PrepareSaveMode
         }
         var failed = quests.Count(q => !QuestClearRecord.Save(q, AllStars, BestTime(q)));
         connection.Execute("UPDATE m_stage SET is_new = 0 WHERE stage_id <= ?", lastStage);
-        DataService.instance.connection.Close();
+        // Closed as a process exit would, so whatever runs next in this process opens its own save.
+        DataService.Close();
         output.WriteLine($"{quests.Count - failed} quests cleared in {Application.DataDirectory}" + (failed > 0 ? $", {failed} failed" : ""));
         return failed > 0 ? 1 : 0;
     }

@@ -22,9 +22,6 @@ public sealed partial class UIManager
         RefreshFocus();
     }
 
-    /// <summary>Whether this scene holds the overlay <paramref name="name"/>.</summary>
-    public bool HasOverlay(string name) => ChildNamed(overlayRoot, name) is not null;
-
     /// <summary>Shows "Dialog" with a message and the action its OK runs.</summary>
     public void ShowDialog(string? text, Action? callback) =>
         ShowOverlay(ScreenNames.Dialog, new DialogOverlayComponent.DialogArguments { text = text, callback = callback });

@@ -35,6 +35,34 @@ public sealed class BattleToolTests : IDisposable
     }
 
     [Fact]
+    public void A_prepared_save_has_every_quest_up_to_the_one_named_cleared_and_the_next_stage_open()
+    {
+        var folder = Path.Combine(root, "save");
+
+        var (code, output, _) = Run("--prepare-save", folder, "16-10", RepositoryFiles.Root);
+
+        Assert.Equal(0, code);
+        Assert.StartsWith("160 quests cleared", output);
+        using var db = new SQLite.SQLiteConnection(Path.Combine(folder, DataService.DatabaseFileName));
+        Assert.Equal(160, db.ExecuteScalar<int>("SELECT COUNT(*) FROM m_quest WHERE clear_status = 7"));
+        Assert.Equal(0, db.ExecuteScalar<int>("SELECT COUNT(*) FROM m_quest WHERE clear_status != 0 AND stage_id > 16"));
+        Assert.Equal(17, db.ExecuteScalar<int>("SELECT MAX(stage_id) FROM m_stage WHERE is_show = 1"));
+        var hard = db.ExecuteScalar<double>("SELECT SUM(best_time) FROM m_quest WHERE stage_id BETWEEN 9 AND 16");
+        Assert.Equal("120'30\"00", GameUtils.toTimeFormat3((float)hard));
+    }
+
+    [Theory]
+    [InlineData("16")]
+    [InlineData("30-1")]
+    public void A_save_is_prepared_only_up_to_a_quest_that_exists(string quest)
+    {
+        var (code, _, errors) = Run("--prepare-save", Path.Combine(root, "save"), quest, RepositoryFiles.Root);
+
+        Assert.NotEqual(0, code);
+        Assert.NotEmpty(errors);
+    }
+
+    [Fact]
     public void A_clean_folder_passes_the_check()
     {
         var (code, output, _) = Run("--check", root);
