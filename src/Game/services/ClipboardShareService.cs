@@ -4,7 +4,7 @@ using LaneCross.Engine;
 /// <summary>
 /// Posting where there is no share service: the post's text goes to the clipboard, to be pasted wherever the
 /// player likes, and the capture of the screen is saved as a PNG in the player's pictures folder (the data folder
-/// when there is none). The message says what was done and where the picture is.
+/// when there is none or it cannot be written). The message says what was done and where the picture is.
 /// </summary>
 public sealed class ClipboardShareService : IShareService
 {
@@ -40,13 +40,18 @@ public sealed class ClipboardShareService : IShareService
         finished(outcome);
     }
 
-    /// <summary>The capture's path, or none when it could not be written.</summary>
+    /// <summary>The capture's path, or none when it could not be written in the pictures folder or the data folder.</summary>
     private string? SaveCapture()
     {
-        var path = FreePath(Application.PicturesDirectory ?? Application.DataDirectory);
-        if (!Application.CaptureScreenshot(path)) return null;
-        Log.Info($"The screen was saved as \"{path}\" for a post.");
-        return path;
+        foreach (var folder in new[] { Application.PicturesDirectory, Application.DataDirectory })
+        {
+            if (folder is null) continue;
+            var path = FreePath(folder);
+            if (!Application.CaptureScreenshot(path)) continue;
+            Log.Info($"The screen was saved as \"{path}\" for a post.");
+            return path;
+        }
+        return null;
     }
 
     // Two posts within a second would otherwise write over the first picture.

@@ -58,6 +58,21 @@ public sealed class ClipboardShareTests : IDisposable
     }
 
     [Fact]
+    public void A_pictures_folder_that_cannot_be_written_leaves_the_picture_in_the_data_folder()
+    {
+        Directory.CreateDirectory(Pictures);
+        var capture = new ScreenCaptureStandIn(refusedFolder: Pictures);
+        Application.Clipboard = new ClipboardStandIn();
+        Application.ScreenCapture = capture;
+
+        var outcome = Post();
+
+        var picture = Path.Combine(bed.DataDir, "LaneCross-20261224-010203.png");
+        Assert.Equal(new ShareOutcome(ShareResult.Posted, string.Format(ClipboardShareService.CopiedAndSaved, picture)), outcome);
+        Assert.True(File.Exists(picture));
+    }
+
+    [Fact]
     public void Posts_within_the_same_second_keep_every_picture()
     {
         Directory.CreateDirectory(Pictures);

@@ -14,16 +14,17 @@ public sealed class ClipboardStandIn(bool works = true) : IClipboard
     }
 }
 
-/// <summary>A screen capture that writes a small file where it is asked to, or fails.</summary>
-public sealed class ScreenCaptureStandIn(bool works = true) : IScreenCapture
+/// <summary>A screen capture that writes a small file where it is asked to, or fails (everywhere, or in one folder).</summary>
+public sealed class ScreenCaptureStandIn(bool works = true, string? refusedFolder = null) : IScreenCapture
 {
     public List<string> Paths { get; } = new();
 
     public bool SaveAsPng(string path)
     {
         Paths.Add(path);
-        if (works) File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G']);
-        return works;
+        var writes = works && Path.GetDirectoryName(path) != refusedFolder;
+        if (writes) File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G']);
+        return writes;
     }
 }
 
