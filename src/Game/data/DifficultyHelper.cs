@@ -9,6 +9,14 @@ public static class DifficultyHelper
         return Difficulty.Hard;
     }
 
+    /// <summary>The difficulty's name as the menus and posts write it: "Normal", "Hard", "ExStage".</summary>
+    public static string GetModeName(Difficulty difficulty) => difficulty switch
+    {
+        Difficulty.Normal => "Normal",
+        Difficulty.Hard => "Hard",
+        _ => "ExStage",
+    };
+
     /// <summary>The quest whose clear completes a difficulty.</summary>
     public static StageQuestData GetFinalQuest(Difficulty difficulty) => difficulty switch
     {

@@ -149,10 +149,5 @@ public sealed partial class StageQuestSelectController : Component, IUIPageContr
         showHints(scroll.NormalizedPosition);
     }
 
-    private static string DifficultyName(int stageId) => DifficultyHelper.GetDifficulty(stageId) switch
-    {
-        Difficulty.Normal => "Normal",
-        Difficulty.Hard => "Hard",
-        _ => "ExStage",
-    };
+    private static string DifficultyName(int stageId) => DifficultyHelper.GetModeName(DifficultyHelper.GetDifficulty(stageId));
 }
