@@ -34,5 +34,24 @@ public sealed class TotalTimeStore : SingletonMonoBehavibour<TotalTimeStore>
         }
     }
 
+    /// <summary>
+    /// The total of <paramref name="difficulty"/>: the store's, computed first if it never was, or without a store
+    /// (the title started on its own) read straight from the progress.
+    /// </summary>
+    public static float Of(Difficulty difficulty)
+    {
+        if (instance is not { } store)
+        {
+            var (start, end) = DifficultyHelper.GetStageRange(difficulty);
+            return StageQuestDataModel.GetTotalTime(start, end);
+        }
+        return difficulty switch
+        {
+            Difficulty.Normal => store.normalTotalTime,
+            Difficulty.Hard => store.hardTotalTime,
+            _ => store.exTotalTime,
+        };
+    }
+
     private static float Compute(StageQuestData start, StageQuestData end) => StageQuestDataModel.GetTotalTime(start.stageId, end.stageId);
 }

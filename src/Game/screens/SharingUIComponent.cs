@@ -51,8 +51,8 @@ public sealed partial class SharingUIComponent : Component, IOverlayUIContorller
     public void UpdateView()
     {
         var difficulty = DifficultyHelper.GetDifficulty(args!.data.stage_id);
-        var time = GameUtils.toTimeFormat3(TotalTime(difficulty));
-        var mode = ModeName(difficulty);
+        var time = GameUtils.toTimeFormat3(TotalTimeStore.Of(difficulty));
+        var mode = DifficultyHelper.GetModeName(difficulty);
         messgae.Content = string.Format(CultureInfo.InvariantCulture, Congratulation, mode, time);
         postMessage = string.Format(CultureInfo.InvariantCulture, PostText, mode, time);
         twitter.SceneObject.SetActive(Service.IsAvailable(ShareType.Twitter));
@@ -89,29 +89,5 @@ public sealed partial class SharingUIComponent : Component, IOverlayUIContorller
         SoundManager.instance.PlaySE(SoundManager.SEData.Cancel, 0);
         UIManager.instance!.HideOverlay(SceneObject);
         args?.next?.Invoke();
-    }
-
-    public static string ModeName(Difficulty difficulty) => difficulty switch
-    {
-        Difficulty.Normal => "Normal",
-        Difficulty.Hard => "Hard",
-        _ => "ExStage",
-    };
-
-    // The store's getters recompute a total that still holds its mark of "not yet computed".
-    private static float TotalTime(Difficulty difficulty)
-    {
-        var store = TotalTimeStore.instance;
-        if (store is null)
-        {
-            var (start, end) = DifficultyHelper.GetStageRange(difficulty);
-            return StageQuestDataModel.GetTotalTime(start, end);
-        }
-        return difficulty switch
-        {
-            Difficulty.Normal => store.normalTotalTime,
-            Difficulty.Hard => store.hardTotalTime,
-            _ => store.exTotalTime,
-        };
     }
 }

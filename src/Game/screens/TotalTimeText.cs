@@ -40,19 +40,6 @@ public sealed class TotalTimeText : Component
             return;
         }
         shown.SetActive(true);
-        text.Content = GameUtils.toTimeFormat3(Total());
-    }
-
-    // Without the store (the title started on its own) the total is read straight from the progress.
-    private float Total()
-    {
-        var (start, end) = DifficultyHelper.GetStageRange(difficulty);
-        if (TotalTimeStore.instance is not { } store) return StageQuestDataModel.GetTotalTime(start, end);
-        return difficulty switch
-        {
-            Difficulty.Normal => store.normalTotalTime,
-            Difficulty.Hard => store.hardTotalTime,
-            _ => store.exTotalTime,
-        };
+        text.Content = GameUtils.toTimeFormat3(TotalTimeStore.Of(difficulty));
     }
 }
