@@ -1,5 +1,5 @@
-using System.Globalization;
 using LaneCross.Engine;
+using Talvor.Data;
 using Talvor.Database.Schema;
 
 namespace LaneCross.Tools.Battle;
@@ -16,7 +16,7 @@ public static class PrepareSaveMode
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
-        if (args.Length is < 2 or > 3 || ParseQuest(args[1]) is not var (lastStage, lastQuest))
+        if (args.Length is < 2 or > 3 || StageQuestData.TryParse(args[1]) is not { stageId: var lastStage, questId: var lastQuest })
         {
             errors.WriteLine("Usage: --prepare-save DIR STAGE-QUEST [root]   (such as: --prepare-save /tmp/save 16-10)");
             return BattleTool.Usage;
@@ -45,14 +45,4 @@ public static class PrepareSaveMode
     }
 
     private static float BestTime(MstQuest q) => 60f + 3.25f * q.quest_id + q.stage_id;
-
-    private static (int Stage, int Quest)? ParseQuest(string text)
-    {
-        var parts = text.Split('-');
-        if (parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var stage)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var quest))
-            return (stage, quest);
-        return null;
-    }
 }

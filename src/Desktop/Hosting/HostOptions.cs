@@ -53,12 +53,12 @@ internal sealed record HostOptions
                 case "--input": options = options with { InputFile = PathValue(flag, Value(), ref error) }; break;
                 case "--quest":
                     string? quest = Value();
-                    if (QuestOption.TryParse(quest) is { } pair) options = options with { Quest = pair };
+                    if (Talvor.Data.StageQuestData.TryParse(quest) is { } pair) options = options with { Quest = pair };
                     else error = $"--quest needs STAGE-QUEST such as 1-1, not '{quest}'";
                     break;
                 case "--won":
                     string? won = Value();
-                    if (QuestOption.TryParse(won) is { } winner) options = options with { Won = winner };
+                    if (Talvor.Data.StageQuestData.TryParse(won) is { } winner) options = options with { Won = winner };
                     else error = $"--won needs STAGE-QUEST such as 16-10, not '{won}'";
                     break;
                 case "--frames":
