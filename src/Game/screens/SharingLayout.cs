@@ -36,9 +36,7 @@ public sealed class SharingLayout : IScreenLayout
         close.AddComponent<DefaultButton>();
         UISkin.FocusRing(close);
 
-        var toast = ToastLayout.Build(shell.Root);
-        Place.Top(0, -16, 820, 88).ApplyTo(toast.RectTransform!);
-        sharing.toast = toast.GetComponent<Toast>()!;
+        sharing.toast = ToastLayout.Build(shell.Root).GetComponent<Toast>()!;
         return shell.Root;
     }
 
