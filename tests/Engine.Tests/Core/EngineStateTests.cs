@@ -117,8 +117,8 @@ public sealed class EngineStateTests : IDisposable
         Application.SetAssetsDirectory(scratch.File("assets"));
         Application.TargetFrameRate = 60;
         Application.SetPicturesDirectory(scratch.File("pictures"));
-        Application.Clipboard = new Platform.ClipboardStandIn();
-        Application.ScreenCapture = new Platform.ScreenCaptureStandIn();
+        Application.Clipboard = new LaneCross.Testing.ClipboardStandIn();
+        Application.ScreenCapture = new LaneCross.Testing.ScreenCaptureStandIn();
         Application.QuitHook = () => { };
         BrowserLauncher.Start = _ => true;
         Engine.Preferences.Use(new PreferenceStore(scratch.File("elsewhere.json")));

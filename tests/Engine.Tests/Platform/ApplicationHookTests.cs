@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LaneCross.Testing;
 using Xunit;
 
 namespace LaneCross.Engine.Tests.Platform;
@@ -44,15 +45,17 @@ public sealed class ApplicationHookTests
     [InlineData(false)]
     public void A_screenshot_and_a_clipboard_text_go_to_the_host_and_say_whether_it_took_them(bool works)
     {
+        using var scratch = new ScratchFolder();
+        var shot = scratch.File("shot.png");
         var capture = new ScreenCaptureStandIn(works);
         var clipboard = new ClipboardStandIn(works);
         Application.ScreenCapture = capture;
         Application.Clipboard = clipboard;
 
-        Assert.Equal(works, Application.CaptureScreenshot("shot.png"));
+        Assert.Equal(works, Application.CaptureScreenshot(shot));
         Assert.Equal(works, Application.CopyToClipboard("レーンクロス"));
 
-        Assert.Equal(["shot.png"], capture.Paths);
+        Assert.Equal([shot], capture.Paths);
         Assert.Equal(works ? "レーンクロス" : null, clipboard.Text);
     }
 

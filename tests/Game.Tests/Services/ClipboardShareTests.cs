@@ -1,5 +1,6 @@
 using LaneCross.Engine;
 using LaneCross.Game.Tests.Support;
+using LaneCross.Testing;
 using Xunit;
 
 namespace LaneCross.Game.Tests.Services;
