@@ -90,6 +90,9 @@ public static class Application
     /// <returns>True when the browser was asked to open it.</returns>
     public static bool OpenUrl(string url) => BrowserLauncher.Open(url);
 
+    /// <summary>Whether <see cref="OpenUrl"/> would hand <paramref name="url"/> to the browser: an absolute http or https address.</summary>
+    public static bool CanOpenUrl(string? url) => BrowserLauncher.AsWebAddress(url) is not null;
+
     /// <summary>Writes the frame last drawn to <paramref name="path"/>; false, and logged, when there is no capture or it failed.</summary>
     public static bool CaptureScreenshot(string path)
     {

@@ -24,8 +24,7 @@ internal static class BrowserLauncher
     /// <summary>The command that opens the address, or null when the address is not an absolute http(s) one.</summary>
     internal static ProcessStartInfo? CreateStartInfo(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return null;
-        if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps) return null;
+        if (AsWebAddress(url) is not { } uri) return null;
 
         var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         var startInfo = new ProcessStartInfo(opener) { UseShellExecute = false };
@@ -33,6 +32,12 @@ internal static class BrowserLauncher
         startInfo.ArgumentList.Add(uri.AbsoluteUri);
         return startInfo;
     }
+
+    /// <summary>The address when it is an absolute http or https one; null for anything else.</summary>
+    internal static Uri? AsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? uri
+            : null;
 
     private static bool StartProcess(ProcessStartInfo startInfo)
     {

@@ -13,8 +13,7 @@ public static class StoreLinks
     public static string? privacyPolicy;
 
     /// <summary>Whether <paramref name="address"/> is an http or https address the browser may be given.</summary>
-    public static bool IsOpenable(string? address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+    public static bool IsOpenable(string? address) => Application.CanOpenUrl(address);
 
     /// <summary>Opens <paramref name="address"/> in the browser if it may be; says in the log why it was not.</summary>
     public static bool Open(string? address)
