@@ -49,6 +49,8 @@ public sealed class SharingTests : IDisposable
         Assert.Equal(ScreenNames.Sharing, bed.Manager.overlay!.Name);
         Assert.Equal($"{mode}モードクリアおめでとう！！\n合計タイム: {time}", bed.TextAt(Sharing, "Panel/Message"));
         Assert.Equal($"レーンクロス{mode}モードクリア！ Time: {time} #レーンクロス", Component.postMessage);
+        // The desktop's post buttons copy and save rather than post, and the overlay says so.
+        Assert.Equal(ClipboardShareService.HowItWorks, bed.TextAt(Sharing, "Panel/Explanation"));
         Assert.Equal("CardGet", bed.LastSound);
         Assert.Equal([ScreenNames.Title, StageQuestSelect], bed.Manager.pageStack);
     }
@@ -114,6 +116,21 @@ public sealed class SharingTests : IDisposable
     }
 
     private const float PastTheToast = global::Toast.Seconds + 0.2f;
+
+    [Fact]
+    public void A_second_answer_stays_its_full_time_and_is_not_taken_away_with_the_first()
+    {
+        WinFinalQuest(8, 10, 60f, 60f, new ShareServiceStandIn(answer: new ShareOutcome(ShareResult.Posted)));
+        bed.Click(Sharing, "Panel/Twitter");
+        bed.Host.StepSeconds(global::Toast.Seconds - 1f);
+
+        bed.Click(Sharing, "Panel/Facebook");
+        bed.Host.StepSeconds(global::Toast.Seconds - 1f);
+        Assert.NotNull(Toast);
+
+        bed.Host.StepSeconds(1.2f);
+        Assert.Null(Toast);
+    }
 
     [Fact]
     public void A_post_answered_after_the_overlay_closed_shows_nothing()
