@@ -27,11 +27,24 @@ public static class BattleExit
         SceneManager.LoadScene(GameScenes.Card);
     }
 
-    /// <summary>From the result: to the title on the quest selection, keeping how the battle ended.</summary>
-    public static void LeaveResult()
+    /// <summary>
+    /// From the result: to <paramref name="story"/> when one is due (it goes on to the title), else to the title; the
+    /// title opens on the quest selection, keeping how the battle ended. Without a state holder there is nothing to
+    /// carry, so the title opens alone.
+    /// </summary>
+    public static void LeaveResult(string? story = null)
     {
         RunAtNormalSpeed();
-        if (GameDataManager.instance is { } holder) holder.showQuestSelectd = true;
+        Time.Scale = 1f;
+        var holder = GameDataManager.instance;
+        if (holder is not null) holder.showQuestSelectd = true;
+        if (holder is not null && story is not null)
+        {
+            holder.storyFile = story;
+            holder.moveType = GameDataManager.MoveType.Title;
+            SceneManager.LoadScene(GameScenes.Story);
+            return;
+        }
         SceneManager.LoadScene(GameScenes.Title);
     }
 

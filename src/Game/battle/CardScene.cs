@@ -25,6 +25,8 @@ public static class CardScene
 
         var screens = SceneScreens.Build(RetryQuestion);
         ResultLayout.Build(screens.Pages);
+        VideoAdLayout.Build(screens.Pages);
+        GetCardLayout.Build(screens.Overlays);
         var pause = PauseLayout.Build(screens.Overlays).GetComponent<PauseMenuComponent>()!;
 
         var driver = new SceneObject(GameManager.ObjectName) { Tag = GameManager.ObjectTag };

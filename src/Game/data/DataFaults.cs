@@ -1,5 +1,5 @@
 /// <summary>
-/// Named points inside the first copy, the migration, the salvage of a damaged file and a deck's save where tests make the work fail or stop the process.
+/// Named points inside the first copy, the migration, the salvage of a damaged file and a deck's save and a reward card's save where tests make the work fail or stop the process.
 /// Nothing listens in the game.
 /// </summary>
 internal static class DataFaults
@@ -12,6 +12,7 @@ internal static class DataFaults
     public const string SalvageRead = "salvage.read";
     public const string SalvageReplace = "salvage.replace";
     public const string DeckInsert = "deck.insert";
+    public const string RewardSave = "reward.save";
 
     public static Action<string>? OnStep { get; set; }
 

@@ -1,18 +1,8 @@
-/// <summary>The result page's texts: three stars lit by the clear bits, and the clear and best times.</summary>
+/// <summary>The result page's time texts: this battle's time and the quest's target time.</summary>
 public static class ResultTexts
 {
-    private const string Lit = "★";
-    private const string Unlit = "☆";
+    public static string Time(float seconds) => "Time: " + GameUtils.toTimeFormat(seconds);
 
-    public static string Stars(ClearStatus s) =>
-        Star(s, ClearStatus.Cleared) + Star(s, ClearStatus.NoDamege) + Star(s, ClearStatus.ClearTargetTime);
-
-    public static string Times(ResultUIComponent.ResultData result)
-    {
-        var text = "タイム " + GameUtils.toTimeFormat(result.time);
-        if (result.quest is { } quest) text += "\nベスト " + quest.best_time.toTimeString();
-        return text;
-    }
-
-    private static string Star(ClearStatus s, ClearStatus bit) => (s & bit) == bit ? Lit : Unlit;
+    /// <summary>A quest without a target (the no-value mark) reads as zero.</summary>
+    public static string Target(float targetTime) => "目標 " + targetTime.toTimeString();
 }

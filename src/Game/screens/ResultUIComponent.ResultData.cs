@@ -24,5 +24,8 @@ public sealed partial class ResultUIComponent
 
         /// <summary>The clear could not be written to the save; the page says so, and it counts as not saved.</summary>
         public bool saveFailed;
+
+        /// <summary>The reward cards this result has granted and saved, once it has; a second showing grants nothing more.</summary>
+        public List<GetCardUIComponent.GetCardData>? grantedCards;
     }
 }

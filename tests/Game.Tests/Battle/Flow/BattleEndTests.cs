@@ -38,7 +38,7 @@ public sealed class BattleEndTests : IDisposable
 
         bed.BreakEnemyBase();
 
-        var data = Result.data!;
+        var data = Result.resultData!;
         Assert.True(data.isWin);
         Assert.Equal((ClearStatus)earned, data.clearStatus);
         Assert.Equal(kept, Stored(1, 1).clear_status);
@@ -54,18 +54,18 @@ public sealed class BattleEndTests : IDisposable
         bed.StartQuest(1, 1);
         bed.Time.currentTime.Value = 40f;
         bed.BreakEnemyBase();
-        Assert.True(Result.data!.isShowStory);
-        Assert.False(Result.data.isShowRetry);
+        Assert.True(Result.resultData!.isShowStory);
+        Assert.False(Result.resultData.isShowRetry);
         Assert.Equal(40f, Stored(1, 1).best_time);
         Assert.Equal(0, Stored(1, 1).is_new);
 
         bed.StartQuest(1, 1);
         bed.Time.currentTime.Value = 55f;
         bed.BreakEnemyBase();
-        Assert.False(Result.data!.isShowStory);
-        Assert.True(Result.data.isShowRetry);
+        Assert.False(Result.resultData!.isShowStory);
+        Assert.True(Result.resultData.isShowRetry);
         Assert.Equal(40f, Stored(1, 1).best_time);
-        Assert.Equal(55f, Result.data.time);
+        Assert.Equal(55f, Result.resultData.time);
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class BattleEndTests : IDisposable
         bed.Time.currentTime.Value = 12f;
         bed.BreakCamp();
 
-        var data = Result.data!;
+        var data = Result.resultData!;
         Assert.False(data.isWin);
         Assert.True(data.isShowStory);
         Assert.Equal(ClearStatus.NotClear, data.clearStatus);
@@ -115,7 +115,7 @@ public sealed class BattleEndTests : IDisposable
             bed.Driver.OnGameClear();
         }
 
-        Assert.Equal(clearFirst, Result.data!.isWin);
+        Assert.Equal(clearFirst, Result.resultData!.isWin);
         Assert.Equal(clearFirst, Stored(1, 1).clear_status != 0);
         Assert.Single(bed.Screens.pageStack);
     }
@@ -129,7 +129,7 @@ public sealed class BattleEndTests : IDisposable
 
         bed.BreakEnemyBase();
 
-        var data = Result.data!;
+        var data = Result.resultData!;
         Assert.True(data.isWin);
         Assert.True(data.saveFailed);
         Assert.Equal(ResultUIComponent.NotSavedText, bed.Page(ScreenNames.Result).Transform.Find("Panel/Notice")!.Owner.GetComponent<Text>()!.Content);
@@ -151,7 +151,7 @@ public sealed class BattleEndTests : IDisposable
 
         bed.BreakEnemyBase();
 
-        var data = Result.data!;
+        var data = Result.resultData!;
         Assert.True(data.isWin);
         Assert.Null(data.quest);
         Assert.Equal(ClearStatus.Cleared, data.clearStatus);

@@ -64,24 +64,29 @@ public sealed class BattleExitTests : IDisposable
                 bed.Host.PressKey(Key.R);
                 break;
             case "result after a clear: to the title":
+                Preferences.SetInt(OptionData.VIDEOAD_KEY, 3);
                 bed.BreakEnemyBase();
                 Probe(GameScenes.Title);
-                bed.Click(ResultButton("ToTitle"));
+                PassRewards();
                 break;
             case "result after a clear: retry":
+                // Cleared before: the result asks whether to play it again.
+                GameDataManager.instance!.quest!.clear_status = 1;
+                Preferences.SetInt(OptionData.VIDEOAD_KEY, 3);
                 bed.BreakEnemyBase();
                 Probe(GameScenes.Card);
-                bed.Click(ResultButton("Again"));
+                PassRewards();
+                bed.Click(bed.Overlay(ScreenNames.ConfirmDialog).Transform.Find("Panel/OK")!.Owner);
                 break;
             case "result after a defeat: retry":
                 bed.BreakCamp();
                 Probe(GameScenes.Card);
-                bed.Click(ResultButton("Again"));
+                bed.Click(ResultButton("Restart"));
                 break;
             case "result after a defeat: to the title":
                 bed.BreakCamp();
                 Probe(GameScenes.Title);
-                bed.Click(ResultButton("ToTitle"));
+                bed.Click(ResultButton("Next"));
                 break;
             case "stage file refused: OK":
                 bed.Settle();
@@ -97,6 +102,18 @@ public sealed class BattleExitTests : IDisposable
                 throw new ArgumentException(exit);
         }
         bed.Host.Step();
+    }
+
+    // Next, then OK on each reward card as it shows.
+    private void PassRewards()
+    {
+        bed.Click(ResultButton("Next"));
+        for (var i = 0; i < 4 && nextScene is null; i++)
+        {
+            bed.Settle();
+            if (bed.Screens.overlay is { Name: ScreenNames.GetCard } card) bed.Click(card.Transform.Find("Panel/OK")!.Owner);
+        }
+        bed.Settle();
     }
 
     private void Pause()

@@ -1,0 +1,143 @@
+using LaneCross.Engine;
+using LaneCross.Game.Tests.Battle.Flow;
+using Talvor.Advertisements;
+using Talvor.Database.Schema;
+using Xunit;
+
+namespace LaneCross.Game.Tests.Battle.Rewards;
+
+/// <summary>The reward card overlay and the extra-reward page, over a battle just won.</summary>
+public sealed class RewardCardTests : IDisposable
+{
+    private readonly BattleTestBed bed = new();
+    private readonly Func<bool> platform = VideoAdvertisement.platformReady;
+
+    public RewardCardTests() => bed.StartQuest(1, 1);
+
+    public void Dispose()
+    {
+        VideoAdvertisement.platformReady = platform;
+        GetCardUIComponent.shareService = null;
+        bed.Dispose();
+    }
+
+    private GetCardUIComponent Overlay => bed.Overlay(ScreenNames.GetCard).GetComponent<GetCardUIComponent>()!;
+
+    // Unit 19 is owned at level 5 in a new save, unit 1 is not owned; the level rows come from the shipped data.
+    [Theory]
+    [InlineData("a new card", 1, 0, 1, true, 1)]
+    [InlineData("a new card given two levels still shows level 1", 1, 0, 2, true, 1)]
+    [InlineData("an owned card levelled up", 19, 3, 1, false, 4)]
+    [InlineData("an owned card at its top level", 19, 99, 1, false, 99)]
+    public void A_reward_card_shows_its_heading_level_and_figures_with_the_gain_picked_out(string _, int unitId, int owned, int levels,
+        bool isNew, int shownLevel)
+    {
+        Own(unitId, owned);
+        var card = Save(unitId, levels, isVideo: false)!;
+
+        bed.Screens.ShowOverlay(ScreenNames.GetCard, card);
+
+        var o = Overlay;
+        Assert.Equal(isNew ? GetCardUIComponent.NewCardHeading : GetCardUIComponent.LevelUpHeading, o.dialogTitle.Content);
+        Assert.Equal(isNew, o.newImage.SceneObject.ActiveSelf);
+        Assert.Equal("Lv" + shownLevel, o.level.Content);
+        Assert.Equal(card.after.level, shownLevel);
+        var grew = card.after.life != card.before.life;
+        Assert.Equal(grew, o.lifeValueText.Content.StartsWith("<color=#7CF781>", StringComparison.Ordinal));
+        Assert.Equal(grew ? $"<color=#7CF781>{card.after.life}({card.after.life - card.before.life}↑)</color>" : card.after.life.ToString(),
+            o.lifeValueText.Content);
+        Assert.Equal(isNew || owned == 99, !grew);
+        Assert.Equal(SoundManager.SEData.CardGet, SilentBattleSound.LastOn(0));
+    }
+
+    [Theory]
+    [InlineData(12.5f, 10f, "<color=#7CF781>12.5(2.5↑)</color>")]
+    [InlineData(30f, 30f, "30")]
+    public void Attack_is_written_in_plain_decimals_whatever_the_culture(float after, float before, string text)
+    {
+        using var culture = Support.CommaDecimalCulture.Use();
+        Assert.Equal(text, RewardTexts.Gain(after, before));
+    }
+
+    [Fact]
+    public void As_many_rarity_stars_are_lit_as_the_card_has_rarity()
+    {
+        var unit = bed.Data.Db.Table<MstUnit>().Where(u => u.rarity == 2).First();
+        Own(unit.unit_id, 0);
+        bed.Screens.ShowOverlay(ScreenNames.GetCard, Save(unit.unit_id, 1, isVideo: false));
+
+        var stars = Overlay.stars.Transform;
+        var lit = Enumerable.Range(0, stars.ChildCount).Select(i => stars.GetChild(i).Owner.GetComponent<Toggle>()!.Interactable).ToList();
+        Assert.Equal([true, true, false, false, false], lit);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void Share_buttons_show_only_on_the_extra_reward_and_only_where_a_share_service_exists(bool isVideo, bool service, bool shown)
+    {
+        var posts = new List<string>();
+        if (service) GetCardUIComponent.shareService = (to, text) => posts.Add(to + ": " + text);
+        bed.Screens.ShowOverlay(ScreenNames.GetCard, Save(19, 1, isVideo));
+
+        Assert.Equal(shown, Overlay.twitterShare.SceneObject.ActiveSelf);
+        Assert.Equal(shown, Overlay.facebookShare.SceneObject.ActiveSelf);
+        if (!shown) return;
+        bed.Settle();
+        bed.Click(Overlay.twitterShare.SceneObject);
+        Assert.Equal(["Twitter: " + GetCardUIComponent.SharePostText], posts);
+    }
+
+    [Fact]
+    public void The_extra_reward_can_be_asked_for_once_and_the_button_stays_off()
+    {
+        bed.Screens.ShowPage(ScreenNames.VideoAd, new VideoAdUIController.VideoAdUIArgument(bed.Quest(1, 1),
+            bed.Page(ScreenNames.Result).GetComponent<ResultUIComponent>()!));
+        var page = bed.Page(ScreenNames.VideoAd).GetComponent<VideoAdUIController>()!;
+        var levels = Levels();
+
+        bed.Click(page.button.SceneObject);
+        bed.Settle();
+        bed.Screens.HideOverlay();
+        bed.Click(page.button.SceneObject);
+
+        Assert.False(page.button.Interactable);
+        Assert.Equal(levels + 1, Levels());
+        Assert.Equal(OptionData.GetBGMVolume(), SoundManager.instance.bgmSource[SoundManager.instance.playBGMIndex].Volume, 3);
+    }
+
+    [Fact]
+    public void An_extra_reward_pool_that_never_yields_gives_up_after_a_few_draws_and_says_so_and_OK_goes_on()
+    {
+        bed.Data.Db.Execute("DELETE FROM m_get_card_data WHERE id = ?", bed.Quest(1, 1).video_ads_get_card_data_id);
+        var result = bed.Page(ScreenNames.Result).GetComponent<ResultUIComponent>()!;
+        result.GetCards.Clear();
+        bed.Screens.ShowPage(ScreenNames.VideoAd, new VideoAdUIController.VideoAdUIArgument(bed.Quest(1, 1), result));
+        SceneManager.Register(GameScenes.Title, () => { });
+
+        bed.Click(bed.Page(ScreenNames.VideoAd).GetComponent<VideoAdUIController>()!.button.SceneObject);
+        bed.Settle();
+
+        var dialog = bed.Overlay(ScreenNames.Dialog);
+        Assert.Same(dialog, bed.Screens.overlay);
+        Assert.Equal(VideoAdUIController.ErrorText, dialog.GetComponent<DialogOverlayComponent>()!.text!.Content);
+        Assert.Contains(bed.Data.Errors, e => e.Contains($"in {VideoAdUIController.MaxDraws} draws"));
+        bed.Click(dialog.Transform.Find("Panel/OK")!.Owner);
+        bed.Host.Step(2);
+        Assert.Equal(GameScenes.Title, SceneManager.ActiveSceneName);
+    }
+
+    private void Own(int unitId, int level)
+    {
+        bed.Data.Db.Execute("DELETE FROM t_user_unit WHERE unit_id = ?", unitId);
+        if (level > 0) bed.Data.Db.Insert(new TblUserUnit { unit_id = unitId, num = level, is_new = 0 });
+    }
+
+    private GetCardUIComponent.GetCardData? Save(int unitId, int levels, bool isVideo) =>
+        GetCardUIComponent.GetCardData.CreateGetCardDataAndSave(
+            new GameUtils.GetCardData { unit = bed.Data.Db.Find<MstUnit>(unitId), num = levels }, "クリア報酬！", () => null, isVideo);
+
+    private int Levels() => bed.Data.Db.Table<TblUserUnit>().ToList().Sum(u => u.num);
+}
