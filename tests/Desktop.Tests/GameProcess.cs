@@ -19,8 +19,9 @@ internal static class GameProcess
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    public static Result Run(IEnumerable<string> args, IDictionary<string, string>? environment = null)
+    public static Result Run(IEnumerable<string> args, IDictionary<string, string>? environment = null, TimeSpan? limit = null)
     {
+        var allowed = limit ?? Limit;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         // Without a display, the shared virtual one; runs that never open a window work even without that.
         if (!HasOwnDisplay && VirtualDisplay.Display is { } virtualDisplay)
@@ -34,10 +35,10 @@ internal static class GameProcess
         using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start " + Executable);
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Limit))
+        if (!process.WaitForExit(allowed))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"the game did not end within {Limit.TotalSeconds} s: {string.Join(' ', args)}");
+            throw new TimeoutException($"the game did not end within {allowed.TotalSeconds} s: {string.Join(' ', args)}");
         }
         process.WaitForExit();
         return new Result(process.ExitCode, output.Result, errors.Result);

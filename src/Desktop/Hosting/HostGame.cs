@@ -114,6 +114,7 @@ internal sealed class HostGame : Game
         if (frames == 0)
             Log.Info($"First frame drawn {StartClock.SinceProcessStart().TotalMilliseconds:0} ms after the start.");
         frames++;
+        TakeSnapshots();
         if (options.Frames is int n && frames >= n)
         {
             if (options.Screenshot is { } path)
@@ -121,6 +122,18 @@ internal sealed class HostGame : Game
             Exit();
         }
         base.Draw(gameTime);
+    }
+
+    private void TakeSnapshots()
+    {
+        // Indexed: an interface's enumerator would allocate on every frame.
+        for (int i = 0; i < options.Snapshots.Count; i++)
+        {
+            var snapshot = options.Snapshots[i];
+            if (snapshot.Frame != frames) continue;
+            if (!ScreenCapture.SaveWindow(GraphicsDevice, snapshot.Path)) ScreenshotFailed = true;
+            SceneStateDump.Write(snapshot.StatePath);
+        }
     }
 
     private void DrawFrame()

@@ -14,6 +14,8 @@ internal sealed record HostOptions
           --data-dir PATH     keep saves and preferences in PATH
           --input FILE        replay the timed pointer and key events in FILE
           --window WxH        open the window at W by H pixels
+          --snapshot N:PATH   at frame N write the window to PATH (PNG) and what the scene shows beside it
+                              (PATH with .txt); may be given more than once
           --bench-draw        time drawing a crowded frame and print the figures (with --scene: that scene's)
           --help              show this text
         """;
@@ -27,6 +29,7 @@ internal sealed record HostOptions
     public string? InputFile { get; init; }
     public (int Width, int Height)? WindowSize { get; init; }
     public bool BenchDraw { get; init; }
+    public IReadOnlyList<Snapshot> Snapshots { get; init; } = [];
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null with the reason in <paramref name="error"/>.</summary>
@@ -51,6 +54,11 @@ internal sealed record HostOptions
                 case "--screenshot": options = options with { Screenshot = PathValue(flag, Value(), ref error) }; break;
                 case "--data-dir": options = options with { DataDirectory = PathValue(flag, Value(), ref error) }; break;
                 case "--input": options = options with { InputFile = PathValue(flag, Value(), ref error) }; break;
+                case "--snapshot":
+                    string? snap = Value();
+                    if (Snapshot.TryParse(snap) is { } snapshot) options = options with { Snapshots = [.. options.Snapshots, snapshot] };
+                    else error = $"--snapshot needs FRAME:PATH such as 120:title.png, not '{snap}'";
+                    break;
                 case "--quest":
                     string? quest = Value();
                     if (Talvor.Data.StageQuestData.TryParse(quest) is { } pair) options = options with { Quest = pair };

@@ -2,7 +2,7 @@ using LaneCross.Engine;
 
 /// <summary>
 /// The reward overlay "GetCard": the reward's title on the header, the heading (new or level-up), the framed card
-/// with its "New" mark, and beside it the name, rarity stars, level, life and attack; OK (Enter or Esc) closes it.
+/// with its cost and "New" mark, and beside it the name, rarity stars, level, life and attack; OK (Enter or Esc) closes it.
 /// The share buttons show only for the extra reward, where a share service exists.
 /// </summary>
 public sealed class GetCardLayout : IScreenLayout
@@ -26,6 +26,9 @@ public sealed class GetCardLayout : IScreenLayout
         UISkin.Decoration(card, "Glow", Place.Centre(0, 0, 144 * CardScale, 184 * CardScale), "card_highlight");
         card.Image("Picture", Place.Centre(0, 0, 120 * CardScale, 160 * CardScale), Color.White).RaycastTarget = false;
         UISkin.Decoration(card, "Frame", Place.Stretch, "card_frame_1");
+        // The cost on the frame's badge; its dark copy under it stands in for an outline.
+        card.Label("CostShadow", Place.TopLeft(2, -12, 90, 36), "", 30).Color = UISkin.Ink;
+        card.Label("Cost", Place.TopLeft(0, -10, 90, 36), "", 30);
         UISkin.Decoration(card, "New", Place.TopRight(18, 14, 72 * CardScale, 36 * CardScale), "mark_new");
 
         var info = panel.Element("Info", Place.Fill(330, 116, 50, 120));

@@ -15,6 +15,8 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
     private static readonly Part<Image> NewPart = new("Panel/Card/New");
     private static readonly Part<Image> CardPart = new("Panel/Card/Picture");
     private static readonly Part<Image> FramePart = new("Panel/Card/Frame");
+    private static readonly Part<Text> CostPart = new("Panel/Card/Cost");
+    private static readonly Part<Text> CostShadowPart = new("Panel/Card/CostShadow");
     private static readonly Part<Text> NamePart = new("Panel/Info/Name");
     private static readonly Part<Text> LevelPart = new("Panel/Info/Level");
     private static readonly Part<Text> LifePart = new("Panel/Info/Life/Value");
@@ -43,6 +45,8 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
     [NotCopied] public GetCardData? data;
 
     private Image frame = null!;
+    private Text cost = null!;
+    private Text costShadow = null!;
 
     protected override void Awake()
     {
@@ -51,6 +55,8 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
         newImage = NewPart.Of(this);
         card = CardPart.Of(this);
         frame = FramePart.Of(this);
+        cost = CostPart.Of(this);
+        costShadow = CostShadowPart.Of(this);
         unitNameText = NamePart.Of(this);
         level = LevelPart.Of(this);
         lifeValueText = LifePart.Of(this);
@@ -80,6 +86,7 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
         unitNameText.Content = CardTemplate.Name(template, data.unit);
         card.Sprite = CardTemplate.Picture(template, data.unit);
         frame.Sprite = UISkin.Picture("card_frame_" + Math.Clamp(data.unit.rarity, 1, 5));
+        cost.Content = costShadow.Content = CardTemplate.Cost(template, data.unit).ToString(System.Globalization.CultureInfo.InvariantCulture);
         level.Content = "Lv" + data.after.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         for (var i = 0; i < stars.Transform.ChildCount; i++)
         {
