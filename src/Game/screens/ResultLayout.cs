@@ -12,7 +12,7 @@ public sealed class ResultLayout : IScreenLayout
     public const string VideoPostCaption = "動画を投稿";
 
     public const float WinPanelHeight = 430f;
-    public const float LosePanelHeight = 250f;
+    public const float LosePanelHeight = 190f;
 
     public static readonly Color NoticeColor = new(0.72f, 0.16f, 0.12f);
 

@@ -12,8 +12,9 @@ public static class RewardTexts
     public static string Gain(int after, int before) =>
         after == before ? Plain(after) : string.Format(CultureInfo.InvariantCulture, GainFormat, after, after - before);
 
+    // The gain is taken in decimal: 16.5 - 15.7 in single precision would read "0.8000002".
     public static string Gain(float after, float before) =>
-        after == before ? Plain(after) : string.Format(CultureInfo.InvariantCulture, GainFormat, after, after - before);
+        after == before ? Plain(after) : string.Format(CultureInfo.InvariantCulture, GainFormat, after, (decimal)after - (decimal)before);
 
     private static string Plain(IFormattable value) => value.ToString(null, CultureInfo.InvariantCulture);
 }

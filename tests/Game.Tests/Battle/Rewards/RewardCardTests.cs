@@ -53,6 +53,8 @@ public sealed class RewardCardTests : IDisposable
     [Theory]
     [InlineData(12.5f, 10f, "<color=#7CF781>12.5(2.5↑)</color>")]
     [InlineData(30f, 30f, "30")]
+    [InlineData(16.5f, 15.7f, "<color=#7CF781>16.5(0.8↑)</color>")]
+    [InlineData(-18f, -10f, "<color=#7CF781>-18(-8↑)</color>")]
     public void Attack_is_written_in_plain_decimals_whatever_the_culture(float after, float before, string text)
     {
         using var culture = Support.CommaDecimalCulture.Use();
