@@ -3,7 +3,8 @@ using LaneCross.Engine;
 /// <summary>
 /// The reward overlay "GetCard": the reward's title on the header, the heading (new or level-up), the framed card
 /// with its cost and "New" mark, and beside it the name, rarity stars, level, life and attack; OK (Enter or Esc) closes it.
-/// The share buttons show only for the extra reward, where a share service exists.
+/// The share buttons show only for the extra reward, for the networks the share service offers; a toast says what a
+/// post did.
 /// </summary>
 public sealed class GetCardLayout : IScreenLayout
 {
@@ -47,6 +48,9 @@ public sealed class GetCardLayout : IScreenLayout
         UISkin.FocusRing(ok);
         Share(panel, "Twitter", "button_share_twitter", Place.BottomLeft(40, 42, 180, 52));
         Share(panel, "Facebook", "button_share_facebook", Place.BottomRight(-40, 42, 180, 52));
+        // What a post did (where its picture went) shows over the top of the screen.
+        var toast = ToastLayout.Build(shell.Root);
+        Place.Top(0, -16, 820, 88).ApplyTo(toast.RectTransform!);
         OverlayAnimation.Attach(shell.Root);
         return shell.Root;
     }

@@ -24,12 +24,7 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
     private static readonly Part<Transform> StarsPart = new("Panel/Info/Stars");
     private static readonly Part<Button> TwitterPart = new("Panel/Twitter");
     private static readonly Part<Button> FacebookPart = new("Panel/Facebook");
-
-    /// <summary>
-    /// Posts a text with a capture of the screen to a service ("Twitter", "Facebook"); none where no share service
-    /// is plugged in, and then the share buttons stay hidden.
-    /// </summary>
-    public static Action<string, string>? shareService;
+    private static readonly Part<Toast> ToastPart = new("Toast");
 
     public Text title = null!;
     public Text dialogTitle = null!;
@@ -42,6 +37,7 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
     public SceneObject stars = null!;
     public Button twitterShare = null!;
     public Button facebookShare = null!;
+    public Toast toast = null!;
     [NotCopied] public GetCardData? data;
 
     private Image frame = null!;
@@ -64,6 +60,7 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
         stars = StarsPart.Of(this).Owner;
         twitterShare = TwitterPart.Of(this);
         facebookShare = FacebookPart.Of(this);
+        toast = ToastPart.Of(this);
         twitterShare.OnClick.AddListener(OnClickTwitterShare);
         facebookShare.OnClick.AddListener(OnClickFacebookShare);
     }
@@ -97,8 +94,9 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
         }
         lifeValueText.Content = RewardTexts.Gain(data.after.life, data.before.life);
         attackValueText.Content = RewardTexts.Gain(RewardTexts.Attack(data.after), RewardTexts.Attack(data.before));
-        twitterShare.SceneObject.SetActive(data.isVideo && shareService is not null);
-        facebookShare.SceneObject.SetActive(data.isVideo && shareService is not null);
+        toast.Clear();
+        twitterShare.SceneObject.SetActive(data.isVideo && Service.IsAvailable(SharingUIComponent.ShareType.Twitter));
+        facebookShare.SceneObject.SetActive(data.isVideo && Service.IsAvailable(SharingUIComponent.ShareType.Facebook));
     }
 
     /// <summary>The close button: the overlay goes, then the card's follow-up runs.</summary>
@@ -108,9 +106,27 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
         onBack?.Invoke()?.Invoke();
     });
 
-    public void OnClickTwitterShare() => Share("Twitter");
+    public void OnClickTwitterShare() => Share(SharingUIComponent.ShareType.Twitter);
 
-    public void OnClickFacebookShare() => Share("Facebook");
+    public void OnClickFacebookShare() => Share(SharingUIComponent.ShareType.Facebook);
 
-    private static void Share(string service) => shareService?.Invoke(service, SharePostText);
+    private static IShareService Service => ShareService.current;
+
+    private void Share(SharingUIComponent.ShareType network)
+    {
+        if (data is not { isVideo: true } || !Service.IsAvailable(network)) return;
+        SoundManager.instance.PlaySE(SoundManager.SEData.Decide, 0);
+        Service.Post(network, SharePostText, FinishSharing);
+    }
+
+    /// <summary>The end of a post: called posted only when it went through; a cancelled post says nothing.</summary>
+    public void FinishSharing(ShareOutcome outcome)
+    {
+        if (!SceneObject.ActiveInHierarchy) return;
+        switch (outcome.Result)
+        {
+            case ShareResult.Posted: toast.Show(outcome.Message ?? SharingUIComponent.Posted); break;
+            case ShareResult.Failed: toast.Show(outcome.Message ?? SharingUIComponent.NotPosted); break;
+        }
+    }
 }

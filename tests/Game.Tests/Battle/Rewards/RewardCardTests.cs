@@ -1,5 +1,6 @@
 using LaneCross.Engine;
 using LaneCross.Game.Tests.Battle.Flow;
+using LaneCross.Game.Tests.Support;
 using Talvor.Advertisements;
 using Talvor.Database.Schema;
 using Xunit;
@@ -11,13 +12,14 @@ public sealed class RewardCardTests : IDisposable
 {
     private readonly BattleTestBed bed = new();
     private readonly Func<bool> platform = VideoAdvertisement.platformReady;
+    private readonly IShareService share = ShareService.current;
 
     public RewardCardTests() => bed.StartQuest(1, 1);
 
     public void Dispose()
     {
         VideoAdvertisement.platformReady = platform;
-        GetCardUIComponent.shareService = null;
+        ShareService.current = share;
         bed.Dispose();
     }
 
@@ -78,10 +80,11 @@ public sealed class RewardCardTests : IDisposable
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
     [InlineData(true, true, true)]
-    public void Share_buttons_show_only_on_the_extra_reward_and_only_where_a_share_service_exists(bool isVideo, bool service, bool shown)
+    public void Share_buttons_show_only_on_the_extra_reward_and_only_where_the_share_service_offers_them(bool isVideo, bool offered,
+        bool shown)
     {
-        var posts = new List<string>();
-        if (service) GetCardUIComponent.shareService = (to, text) => posts.Add(to + ": " + text);
+        var service = new ShareServiceStandIn(offered, new ShareOutcome(ShareResult.Posted));
+        ShareService.current = service;
         bed.Screens.ShowOverlay(ScreenNames.GetCard, Save(19, 1, isVideo));
 
         Assert.Equal(shown, Overlay.twitterShare.SceneObject.ActiveSelf);
@@ -89,7 +92,23 @@ public sealed class RewardCardTests : IDisposable
         if (!shown) return;
         bed.Settle();
         bed.Click(Overlay.twitterShare.SceneObject);
-        Assert.Equal(["Twitter: " + GetCardUIComponent.SharePostText], posts);
+        Assert.Equal([(SharingUIComponent.ShareType.Twitter, GetCardUIComponent.SharePostText)], service.Posts);
+    }
+
+    [Theory]
+    [InlineData(ShareResult.Posted, null, SharingUIComponent.Posted)]
+    [InlineData(ShareResult.Posted, "クリップボードにコピーしました", "クリップボードにコピーしました")]
+    [InlineData(ShareResult.Failed, null, SharingUIComponent.NotPosted)]
+    [InlineData(ShareResult.Cancelled, null, null)]
+    public void A_post_of_the_extra_card_is_called_posted_only_when_it_went_through(ShareResult result, string? message, string? said)
+    {
+        ShareService.current = new ShareServiceStandIn(true, new ShareOutcome(result, message));
+        bed.Screens.ShowOverlay(ScreenNames.GetCard, Save(19, 1, isVideo: true));
+        bed.Settle();
+
+        bed.Click(Overlay.facebookShare.SceneObject);
+
+        Assert.Equal(said, Overlay.toast.Shown);
     }
 
     [Fact]
