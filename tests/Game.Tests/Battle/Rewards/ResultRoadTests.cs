@@ -121,6 +121,34 @@ public sealed class ResultRoadTests : IDisposable
         Assert.Equal(2, Gained(levelsBeforeBattle));
     }
 
+    [Fact]
+    public void Esc_leaves_the_result_and_the_bonus_page_alone_and_on_a_reward_card_closes_it_and_goes_on()
+    {
+        Play(new Ending("", 1, 1, true, 0, true, 0, true, false, false, []));
+        var screens = bed.Screens;
+
+        bed.Host.PressKey(Key.Escape);
+        bed.Settle();
+        Assert.Equal(ScreenNames.Result, screens.pageStack[^1]);
+        Assert.Null(screens.overlay);
+        Assert.Equal(1f, Time.Scale);
+
+        bed.Host.PressKey(Key.Enter);
+        bed.Settle();
+        Assert.Equal(ScreenNames.GetCard, screens.overlay?.Name);
+        bed.Host.PressKey(Key.Escape);
+        bed.Settle();
+        Assert.Equal(ResultUIComponent.PerfectRewardTitle, screens.overlay!.GetComponent<GetCardUIComponent>()!.title.Content);
+        bed.Host.PressKey(Key.Escape);
+        bed.Settle();
+        Assert.Equal(ScreenNames.VideoAd, screens.pageStack[^1]);
+
+        bed.Host.PressKey(Key.Escape);
+        bed.Settle();
+        Assert.Equal(ScreenNames.VideoAd, screens.pageStack[^1]);
+        Assert.Null(screens.overlay);
+    }
+
     private ResultRoad Play(Ending e)
     {
         VideoAdvertisement.platformReady = () => e.VideoReady;
