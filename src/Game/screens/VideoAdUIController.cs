@@ -52,13 +52,20 @@ public sealed partial class VideoAdUIController : Component, IUIPageController
         VideoAdvertisement.ShowRewardVideo(OnVideoFinished);
     }
 
-    public void OnNext() => arg?.instance.Next();
+    public void OnNext() => GoOn();
 
     /// <summary>The follow-up of the extra card: the result goes on; the page has nothing more to show.</summary>
     public Action? OnBackCardGet()
     {
-        arg?.instance.Next();
+        GoOn();
         return null;
+    }
+
+    // Shown without its result, the page still lets the player out rather than holding them.
+    private void GoOn()
+    {
+        if (arg is null) BattleExit.LeaveResult();
+        else arg.instance.Next();
     }
 
     private void OnVideoFinished(AdShowResult result)
@@ -71,7 +78,7 @@ public sealed partial class VideoAdUIController : Component, IUIPageController
             screens.ShowOverlay(ScreenNames.GetCard, card);
             return;
         }
-        screens.ShowDialog(ErrorText, () => arg?.instance.Next());
+        screens.ShowDialog(ErrorText, GoOn);
     }
 
     private static GameUtils.GetCardData? Draw(int pool)

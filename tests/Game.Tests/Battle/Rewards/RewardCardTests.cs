@@ -150,6 +150,20 @@ public sealed class RewardCardTests : IDisposable
         Assert.Equal(GameScenes.Title, SceneManager.ActiveSceneName);
     }
 
+    [Fact]
+    public void The_bonus_page_shown_without_its_result_offers_nothing_and_next_still_leaves()
+    {
+        SceneManager.Register(GameScenes.Title, () => { });
+        bed.Screens.ShowPage(ScreenNames.VideoAd, null);
+        var page = bed.Page(ScreenNames.VideoAd).GetComponent<VideoAdUIController>()!;
+        Assert.False(page.button.Interactable);
+
+        bed.Click(bed.Page(ScreenNames.VideoAd).Transform.Find("Panel/Next")!.Owner);
+        bed.Host.Step(2);
+
+        Assert.Equal(GameScenes.Title, SceneManager.ActiveSceneName);
+    }
+
     private void Own(int unitId, int level)
     {
         bed.Data.Db.Execute("DELETE FROM t_user_unit WHERE unit_id = ?", unitId);
