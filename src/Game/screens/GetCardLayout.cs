@@ -49,8 +49,7 @@ public sealed class GetCardLayout : IScreenLayout
         Share(panel, "Twitter", "button_share_twitter", Place.BottomLeft(40, 42, 180, 52));
         Share(panel, "Facebook", "button_share_facebook", Place.BottomRight(-40, 42, 180, 52));
         // What a post did (where its picture went) shows over the top of the screen.
-        var toast = ToastLayout.Build(shell.Root);
-        Place.Top(0, -16, 820, 88).ApplyTo(toast.RectTransform!);
+        ToastLayout.Build(shell.Root);
         OverlayAnimation.Attach(shell.Root);
         return shell.Root;
     }
