@@ -9,8 +9,9 @@ public class SoundCheckTests(ITestOutputHelper output)
 {
     private const int Frames = 110;
     // Music renders on its first play, off the frame, so a fresh data folder hears it late by the render: a fraction of
-    // a second in a release build (bench/Sound), more in a debug build on a busy machine.
-    private const double MusicLateAtMost = 0.75;
+    // a second in a release build (bench/Sound), over a second in a debug build on a machine running several builds.
+    // Its start is measured in bench/Sound; here it only has to come before the effect.
+    private const double MusicLateAtMost = 0.95;
     private const double CaptureSeconds = 4, ClipSeconds = 3;
     private const int DeviceRate = 48000;
     private static readonly string ClipFolder = Path.Combine(AppContext.BaseDirectory, "assets", SynthesizedAudio.Folder);
