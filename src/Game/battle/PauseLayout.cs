@@ -16,7 +16,10 @@ public sealed class PauseLayout : IScreenLayout
         var shell = UISkin.DialogShell(parent, ScreenNames.Pause, Place.Centre(0, 0, 560, 400));
         var menu = shell.Root.AddComponent<PauseMenuComponent>();
         var panel = shell.Panel;
-        panel.Label("Title", Place.Top(0, -24, 480, 60), TitleText, 40).Color = UISkin.Gold;
+        // The title stands on the kit's header plate across the window's top edge, as the other windows' do:
+        // gold straight on the light dialog window does not read.
+        var plate = UISkin.Decoration(panel, "Header", Place.Top(0, 30, 280, 64), "panel_header").SceneObject;
+        plate.Label("Title", Place.Fill(30, 6, 30, 14), TitleText, 32);
 
         var resume = UISkin.ForwardButton(panel, "Resume", Place.Top(0, -104, 300, 64), ResumeCaption);
         resume.OnClick.AddListener(menu.OnClickClose);
