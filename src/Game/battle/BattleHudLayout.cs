@@ -26,6 +26,13 @@ public static class BattleHudLayout
         var hand = canvas.Element(HandName, Place.Stretch);
         var band = hand.Image("CardFrame", new Place(Vector2.Zero, new(1, 0), new(0.5f, 0), new(HandLeft / 2, 0), new(-HandLeft, HandHeight)), BattleSkin.HandBand);
         band.RaycastTarget = false;
+        // Under the cards: what shows of a slot once the pile has run out.
+        for (var i = 0; i < SlotKeys.Length; i++)
+        {
+            var at = CardManager.CalculateButtonPosition(i) - BattleTemplates.CardSize / 2;
+            var size = BattleTemplates.CardSize;
+            BattleSkin.Image(hand, "EmptySlot" + SlotKeys[i], Place.BottomLeft(at.X, at.Y, size.X, size.Y), BattleSkin.EmptySlot, BattleSkin.SlotShade).RaycastTarget = false;
+        }
         var pileAt = CardManager.InitialButtonPosition;
         var pile = BattleSkin.Image(hand, "DeckCount", Place.BottomLeft(pileAt.X - 46, pileAt.Y - 56, 92, 112), BattleSkin.Pile, BattleSkin.Badge);
         pile.RaycastTarget = false;

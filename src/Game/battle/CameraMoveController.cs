@@ -22,7 +22,7 @@ public sealed partial class CameraMoveController : Component
 
     /// <summary>The battle opens with this object (the camp) at <see cref="openViewportX"/> across the view.</summary>
     public SceneObject? openOn;
-    public float openViewportX = 0.1f;
+    public float openViewportX = 0.14f;
 
     [NotCopied] private Camera? view;
 

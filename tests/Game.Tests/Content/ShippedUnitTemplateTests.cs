@@ -109,10 +109,22 @@ public sealed class ShippedUnitTemplateTests : IDisposable
             Assert.Equal(UnitLayers.Enemy, Layers.LayerToName(template.Layer));
             Assert.True(template.GetComponent<UnitMoveController>()!.direction.X < 0, kind.Name);
             Assert.True(template.GetComponent<UnitFigure>()!.faceLeft, kind.Name);
+            // In a crowd the labels overlap: their tint still tells whose numbers they are.
+            Assert.Equal(UnitTextTemplates.EnemyLifeColor, LabelColour(template));
             var range = Layers.LayerToName(template.Transform.Find("AttackRange")!.Owner.Layer);
             Assert.Equal(kind.IsHealer ? UnitLayers.EnemyHealRange : UnitLayers.EnemyRange, range);
         }
     }
+
+    [Fact]
+    public void Every_fighting_card_shows_its_life_in_the_plain_colour_apart_from_the_enemies()
+    {
+        foreach (var unit in MasterUnits().Where(u => u.sort_type < 4))
+            Assert.NotEqual(UnitTextTemplates.EnemyLifeColor, LabelColour(Templates.Get("Prefabs/Unit/" + unit.prefab)));
+    }
+
+    private static Color LabelColour(SceneObject template) =>
+        template.GetComponent<UnitLifeUIComponent>()!.lifeUIPrefab!.GetComponent<Text>()!.Color;
 
     [Fact]
     public void A_drawn_units_blow_lands_when_its_attack_animation_strikes()

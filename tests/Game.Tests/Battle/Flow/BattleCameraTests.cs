@@ -47,7 +47,7 @@ public sealed class BattleCameraTests : IDisposable
         var camera = Camera.Main!;
 
         Assert.Equal(BattleField.CameraSize, camera.OrthographicSize);
-        Assert.Equal(0.1f, camera.WorldToViewportPoint(BattleField.PlayerBase).X, 3);
+        Assert.Equal(0.14f, camera.WorldToViewportPoint(BattleField.PlayerBase).X, 3);
         Assert.True(camera.WorldToViewportPoint(Vector3.Zero).X < 0.9f, "the middle of the field is out of view");
         // The limits leave the opening alone: it shows no more than the margin beyond the field's end.
         Assert.True(camera.WorldToViewportPoint(new Vector3(-BattleField.LimitX, 0, 0)).X <= 0.2f);
