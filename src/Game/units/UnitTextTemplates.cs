@@ -13,6 +13,9 @@ public static class UnitTextTemplates
     /// <summary>The enemies' label: tinted, so that in a crowd the numbers still say whose they are.</summary>
     public const string EnemyLifeLabel = "Prefabs/UI/EnemyLifeLabel";
 
+    /// <summary>The dark rim round the numbers' letters, in canvas units.</summary>
+    public const float Outline = 1.5f;
+
     public static readonly Color EnemyLifeColor = new(1f, 0.78f, 0.74f);
 
     public static void Register()
@@ -37,6 +40,8 @@ public static class UnitTextTemplates
         text.Alignment = TextAnchor.MiddleCenter;
         text.HorizontalOverflow = HorizontalWrapMode.Overflow;
         text.RaycastTarget = false;
+        // Numbers stand over every background of the field, light or dark.
+        text.Outline = Outline;
         return root;
     }
 }

@@ -123,6 +123,19 @@ public sealed class ShippedUnitTemplateTests : IDisposable
             Assert.NotEqual(UnitTextTemplates.EnemyLifeColor, LabelColour(Templates.Get("Prefabs/Unit/" + unit.prefab)));
     }
 
+    [Theory]
+    [InlineData("Prefabs/Unit/Infantry")]
+    [InlineData("Prefabs/Enemy/Goblin")]
+    public void A_units_numbers_and_life_on_the_field_are_outlined_to_read_over_any_background(string template)
+    {
+        var unit = SceneObject.Instantiate(Templates.Get(template));
+        var label = SceneObject.Instantiate(unit.GetComponent<UnitLifeUIComponent>()!.lifeUIPrefab!);
+        var popup = SceneObject.Instantiate(unit.GetComponent<UnitDamageUIController>()!.popupPrefab!);
+
+        Assert.True(label.GetComponent<Text>()!.Outline > 0f);
+        Assert.True(popup.GetComponentInChildren<Text>()!.Outline > 0f);
+    }
+
     private static Color LabelColour(SceneObject template) =>
         template.GetComponent<UnitLifeUIComponent>()!.lifeUIPrefab!.GetComponent<Text>()!.Color;
 
