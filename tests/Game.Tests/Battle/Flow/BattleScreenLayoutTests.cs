@@ -38,7 +38,7 @@ public sealed class BattleScreenLayoutTests : IDisposable
     }
 
     [Fact]
-    public void The_pause_menus_title_stands_on_its_header_plate_and_each_key_hint_between_its_buttons()
+    public void The_pause_menus_title_stands_on_its_header_plate_and_its_key_hints_and_guide_clear_of_its_buttons()
     {
         bed.StartQuest(1, 1);
         bed.Host.PressKey(Key.Space);
@@ -52,6 +52,8 @@ public sealed class BattleScreenLayoutTests : IDisposable
         var buttons = new[] { "Resume", "Retry", "Quit" }.Select(b => Rect(panel.Find(b)!)).ToList();
         var hints = Hints(pause).Select(h => Rect(h.Transform)).ToList();
         Assert.Equal(2, hints.Count);
+        // The keys without a button here are listed under the buttons.
+        hints.Add(Rect(panel.Find("KeyGuide")!));
         Assert.All(hints, h =>
         {
             Assert.True(Inside(h, Rect(panel)), "a key hint leaves the window");
