@@ -38,7 +38,8 @@ internal static class BenchDrawScene
         for (int i = 0; i < LabelCount; i++)
         {
             var at = Place.Centre(random.NextSingle() * 680 - 340, random.NextSingle() * 360 - 180, 160, 40);
-            canvas.Label("Label " + i, at, $"{random.Next(1000)}/1000", 24);
+            // Outlined as the battle's life labels and numbers are, which costs the stroke of every letter.
+            canvas.Label("Label " + i, at, $"{random.Next(1000)}/1000", 24).Outline = UnitTextTemplates.Outline;
         }
     }
 

@@ -51,6 +51,9 @@ internal sealed class TextDrawer(FontLibrary fonts)
         float turn = -Microsoft.Xna.Framework.MathHelper.ToRadians(placement.Rotation + space.Rotation);
         float cos = MathF.Cos(turn), sin = MathF.Sin(turn);
         var rect = placement.LocalRect;
+        var (effect, effectPixels) = text.Outline > 0f
+            ? (FontSystemEffect.Stroked, Math.Max(1, (int)MathF.Round(text.Outline * scale.Y)))
+            : (FontSystemEffect.None, 0);
         var runs = text.Runs;
         var pieces = layout.Pieces;
         for (int i = 0; i < pieces.Count; i++)
@@ -61,7 +64,8 @@ internal sealed class TextDrawer(FontLibrary fonts)
             var at = new XnaVector2(pivot.X + x * cos - y * sin, pivot.Y + x * sin + y * cos);
             var runColor = runs[piece.RunIndex].Color;
             var c = runColor is { } own ? own.Premultiplied(groupAlpha) : color;
-            font.DrawText(batch, new StringSegment(piece.Source, piece.Start, piece.Length), at, c, turn, XnaVector2.Zero, glyphScale);
+            font.DrawText(batch, new StringSegment(piece.Source, piece.Start, piece.Length), at, c, turn, XnaVector2.Zero, glyphScale,
+                effect: effect, effectAmount: effectPixels);
         }
     }
 

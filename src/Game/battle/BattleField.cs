@@ -11,10 +11,12 @@ public static class BattleField
     public const float BaseX = 15f;
     public const float SummonX = -14f;
     public const float CameraY = 2f;
-    public const float CameraSize = 5f;
 
-    /// <summary>The battle opens on the camp, standing at about a third of the view with the field ahead of it.</summary>
-    public const float CameraStartX = -11.5f;
+    /// <summary>
+    /// The opening zoom: a little wider than the pictures' reference size 5, so that the field ahead of the camp is in
+    /// view and the ground line stands clear above the card hand.
+    /// </summary>
+    public const float CameraSize = 6f;
     public const float BackgroundY = 2f;
 
     public const float PlayerCampLife = 1000f;

@@ -16,10 +16,11 @@ public static class BattleFieldLayout
 
     private static readonly Color Sky = new(0.55f, 0.72f, 0.9f);
 
-    public static CameraMoveController Camera(RectTransform? cardFrame)
+    /// <summary>The camera, opening on <paramref name="camp"/> near the left of the view.</summary>
+    public static CameraMoveController Camera(RectTransform? cardFrame, SceneObject camp)
     {
         var camera = new SceneObject(CameraName) { Tag = LaneCross.Engine.Camera.MainCameraTag };
-        camera.Transform.Position = new Vector3(BattleField.CameraStartX, BattleField.CameraY, -10f);
+        camera.Transform.Position = new Vector3(camp.Transform.Position.X, BattleField.CameraY, -10f);
         var view = camera.AddComponent<Camera>();
         view.OrthographicSize = BattleField.CameraSize;
         view.BackgroundColor = Sky;
@@ -27,6 +28,7 @@ public static class BattleFieldLayout
         controller.leftLimit = Marker("LeftLimit", -BattleField.LimitX);
         controller.rightLimit = Marker("RightLimit", BattleField.LimitX);
         controller.cardFrame = cardFrame;
+        controller.openOn = camp;
         return controller;
     }
 

@@ -7,6 +7,7 @@ using LaneCross.Engine;
 public static class BattleSkin
 {
     public const string Pile = "Textures/ui/card_pile";
+    public const string EmptySlot = "Textures/ui/card_slot";
     public const string Stop = "Textures/ui/button_stop";
     public const string SpeedNormal = "Textures/ui/button_speed_on";
     public const string SpeedDouble = "Textures/ui/button_speed_off";
@@ -15,7 +16,8 @@ public static class BattleSkin
     public const string Mana = "Textures/ui/icon_mana";
     public const string CardFrame = "Textures/ui/card_frame_";
 
-    public static readonly Color HandBand = new(0.05f, 0.06f, 0.12f, 0.55f);
+    public static readonly Color HandBand = new(0.05f, 0.06f, 0.12f, 0.4f);
+    public static readonly Color SlotShade = new(0.05f, 0.06f, 0.12f, 0.35f);
     public static readonly Color CardFace = new(0.78f, 0.74f, 0.64f);
     public static readonly Color Badge = new(0.1f, 0.11f, 0.2f, 0.92f);
     public static readonly Color Panel = new(0.08f, 0.09f, 0.16f, 0.85f);

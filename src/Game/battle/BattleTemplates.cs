@@ -8,11 +8,15 @@ public static class BattleTemplates
 
     /// <summary>The shipped effect definition, used when it is there.</summary>
     public const string SummonTemplate = "Prefabs/Effect/Summon";
-    public static readonly Vector2 CardSize = new(120f, 160f);
-    public static readonly Vector2 FrameSize = new(128f, 168f);
+
+    /// <summary>The hand's cards are drawn a tenth under the frame pictures' size, so that the hand leaves more of the field.</summary>
+    public const float CardScale = 0.9f;
+
+    public static readonly Vector2 CardSize = new Vector2(120f, 160f) * CardScale;
+    public static readonly Vector2 FrameSize = new Vector2(128f, 168f) * CardScale;
 
     /// <summary>The frame's badge is centred 31 and 19 in from the frame's top-left corner, 4 outside the card's.</summary>
-    private static readonly Place CostPlace = Place.TopLeft(31 - 4 - 24, -(19 - 4 - 17), 48, 34);
+    private static readonly Place CostPlace = Place.TopLeft((31 - 4 - 24) * CardScale, -(19 - 4 - 17) * CardScale, 48 * CardScale, 34 * CardScale);
 
     /// <summary>
     /// A card of the hand: its face (the card picture), a "Frame" over it (the frame of the card's rarity, set when it
@@ -31,7 +35,7 @@ public static class BattleTemplates
         var frame = root.Image("Frame", Place.Centre(0, 0, FrameSize.X, FrameSize.Y), Color.Clear);
         frame.RaycastTarget = false;
         root.Image("Badge", CostPlace, BattleSkin.Badge).RaycastTarget = false;
-        var cost = root.Label("Text", CostPlace, "0", 24);
+        var cost = root.Label("Text", CostPlace, "0", 22);
         cost.Color = Color.White;
         return root;
     });

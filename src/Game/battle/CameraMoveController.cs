@@ -20,6 +20,10 @@ public sealed partial class CameraMoveController : Component
     [NotCopied] public Vector2 left;
     [NotCopied] public Vector2 right;
 
+    /// <summary>The battle opens with this object (the camp) at <see cref="openViewportX"/> across the view.</summary>
+    public SceneObject? openOn;
+    public float openViewportX = 0.14f;
+
     [NotCopied] private Camera? view;
 
     protected override void Start()
@@ -27,6 +31,17 @@ public sealed partial class CameraMoveController : Component
         view = GetComponent<Camera>();
         left = new Vector2(cameraMoveLimitOffsset, 0.5f);
         right = new Vector2(1f - cameraMoveLimitOffsset, 0.5f);
+        if (openOn.Exists()) OpenOn(view!, openOn!.Transform.Position.X);
+    }
+
+    // Placed on the view's width as it is now, so the camp stands as far in on any window shape; the rest of the
+    // view is the field ahead, which is what the player plays on.
+    private void OpenOn(Camera camera, float x)
+    {
+        var fromCentre = camera.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f)).X - camera.ViewportToWorldPoint(new Vector3(openViewportX, 0.5f, 0f)).X;
+        var position = camera.Transform.Position;
+        position.X = x + fromCentre;
+        camera.Transform.Position = position;
     }
 
     protected override void Update()

@@ -15,11 +15,11 @@ public static class CardScene
         UnitLayers.Apply();
 
         var hud = BattleHudLayout.Build();
-        BattleFieldLayout.Camera(hud.CardFrame);
         BattleFieldLayout.Background();
         BattleFieldLayout.WorldCanvas();
         var lifeLabel = BattleTemplates.LifeLabel();
         var camp = BattleFieldLayout.PlayerCamp(lifeLabel);
+        BattleFieldLayout.Camera(hud.CardFrame, camp.SceneObject);
         BattleFieldLayout.EnemyBase(lifeLabel);
         var banner = StartBannerLayout.Build();
 

@@ -1,23 +1,40 @@
 using LaneCross.Engine;
 
-/// <summary>The small key labels that tell a desktop player which key does what a button does.</summary>
+/// <summary>
+/// The small key labels that tell a desktop player which key does what a button does: white on a dark plate, so
+/// that they read over the sky, the field and the light dialog windows alike.
+/// </summary>
 public static class KeyHint
 {
-    public const int Size = 16;
-    public static readonly Color Tint = new(0.85f, 0.88f, 0.95f, 0.85f);
+    public const int Size = 15;
+    public const float Height = 20f;
+    public static readonly Color Plate = new(0.1f, 0.11f, 0.2f, 0.82f);
+    public static readonly Color Ink = Color.White;
 
-    /// <summary>A hint just under <paramref name="control"/>.</summary>
+    /// <summary>A hint centred just under <paramref name="control"/>.</summary>
     public static Text Under(SceneObject control, string keys) =>
-        Label(control, new Place(new(0, 0), new(1, 0), new(0.5f, 1f), new(0, -2), new(0, 20)), keys);
+        OnPlate(control, new Place(new(0.5f, 0), new(0.5f, 0), new(0.5f, 1f), new(0, -3), new(WidthOf(keys), Height)), keys);
 
     /// <summary>A hint in the bottom-right corner of <paramref name="button"/>.</summary>
     public static Text Corner(SceneObject button, string keys) =>
-        Label(button, Place.BottomRight(-4, 4, 80, 20), keys, TextAnchor.LowerRight);
+        OnPlate(button, Place.BottomRight(-4, 4, WidthOf(keys), Height), keys);
 
-    public static Text Label(SceneObject parent, Place place, string keys, TextAnchor alignment = TextAnchor.MiddleCenter)
+    /// <summary>A hint centred on (<paramref name="x"/>, <paramref name="y"/>) from the bottom left of <paramref name="parent"/>.</summary>
+    public static Text At(SceneObject parent, float x, float y, string keys)
     {
-        var hint = parent.Label("Key", place, keys, Size, alignment);
-        hint.Color = Tint;
+        var width = WidthOf(keys);
+        return OnPlate(parent, Place.BottomLeft(x - width / 2, y - Height / 2, width, Height), keys);
+    }
+
+    /// <summary>Room for the keys' letters (about six tenths of the size each) and a margin either side.</summary>
+    public static float WidthOf(string keys) => 12f + 0.6f * Size * keys.Length;
+
+    private static Text OnPlate(SceneObject parent, Place place, string keys)
+    {
+        var plate = parent.Image("Key", place, Plate);
+        plate.RaycastTarget = false;
+        var hint = plate.SceneObject.Label("Text", Place.Stretch, keys, Size);
+        hint.Color = Ink;
         return hint;
     }
 }

@@ -109,10 +109,35 @@ public sealed class ShippedUnitTemplateTests : IDisposable
             Assert.Equal(UnitLayers.Enemy, Layers.LayerToName(template.Layer));
             Assert.True(template.GetComponent<UnitMoveController>()!.direction.X < 0, kind.Name);
             Assert.True(template.GetComponent<UnitFigure>()!.faceLeft, kind.Name);
+            // In a crowd the labels overlap: their tint still tells whose numbers they are.
+            Assert.Equal(UnitTextTemplates.EnemyLifeColor, LabelColour(template));
             var range = Layers.LayerToName(template.Transform.Find("AttackRange")!.Owner.Layer);
             Assert.Equal(kind.IsHealer ? UnitLayers.EnemyHealRange : UnitLayers.EnemyRange, range);
         }
     }
+
+    [Fact]
+    public void Every_fighting_card_shows_its_life_in_the_plain_colour_apart_from_the_enemies()
+    {
+        foreach (var unit in MasterUnits().Where(u => u.sort_type < 4))
+            Assert.NotEqual(UnitTextTemplates.EnemyLifeColor, LabelColour(Templates.Get("Prefabs/Unit/" + unit.prefab)));
+    }
+
+    [Theory]
+    [InlineData("Prefabs/Unit/Infantry")]
+    [InlineData("Prefabs/Enemy/Goblin")]
+    public void A_units_numbers_and_life_on_the_field_are_outlined_to_read_over_any_background(string template)
+    {
+        var unit = SceneObject.Instantiate(Templates.Get(template));
+        var label = SceneObject.Instantiate(unit.GetComponent<UnitLifeUIComponent>()!.lifeUIPrefab!);
+        var popup = SceneObject.Instantiate(unit.GetComponent<UnitDamageUIController>()!.popupPrefab!);
+
+        Assert.True(label.GetComponent<Text>()!.Outline > 0f);
+        Assert.True(popup.GetComponentInChildren<Text>()!.Outline > 0f);
+    }
+
+    private static Color LabelColour(SceneObject template) =>
+        template.GetComponent<UnitLifeUIComponent>()!.lifeUIPrefab!.GetComponent<Text>()!.Color;
 
     [Fact]
     public void A_drawn_units_blow_lands_when_its_attack_animation_strikes()

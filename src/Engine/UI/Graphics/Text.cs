@@ -45,6 +45,12 @@ public sealed class Text : Graphic
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing { get; set; } = 1f;
 
+    /// <summary>
+    /// Width in canvas units of a dark outline round every letter, for text that stands on changing pictures (numbers
+    /// over the battlefield); 0, the default, draws none.
+    /// </summary>
+    public float Outline { get; set; }
+
     /// <summary>The content split into coloured runs (re-parsed only when the content changes).</summary>
     public IReadOnlyList<TextRun> Runs => runs ??= richText ? RichTextParser.Parse(content) : [new TextRun(content, null)];
 

@@ -6,8 +6,8 @@ namespace LaneCross.Game.Tests.Battle.Flow;
 
 public sealed class BattleCameraTests : IDisposable
 {
-    /// <summary>At the reference zoom one world unit is 64 canvas units across.</summary>
-    private const float UnitInCanvas = 64f;
+    /// <summary>One world unit in canvas units at the opening zoom (the canvas is as tall as the screen).</summary>
+    private const float UnitInCanvas = Screen.DefaultHeight / (2f * BattleField.CameraSize);
 
     private readonly BattleTestBed bed = new();
     private readonly Camera view;
@@ -35,13 +35,25 @@ public sealed class BattleCameraTests : IDisposable
         bed.Host.Step();
     }
 
-    [Fact]
-    public void The_battle_opens_on_the_camp_with_the_field_ahead_of_it()
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_battle_opens_on_the_camp_near_the_left_with_the_field_ahead_up_to_its_middle(int width, int height)
     {
+        Screen.Width = width;
+        Screen.Height = height;
         bed.StartQuest(1, 1);
         var camera = Camera.Main!;
-        Assert.InRange(camera.WorldToViewportPoint(BattleField.PlayerBase).X, 0.25f, 0.4f);
+
+        Assert.Equal(BattleField.CameraSize, camera.OrthographicSize);
+        Assert.Equal(0.14f, camera.WorldToViewportPoint(BattleField.PlayerBase).X, 3);
+        Assert.True(camera.WorldToViewportPoint(Vector3.Zero).X < 0.9f, "the middle of the field is out of view");
+        // The limits leave the opening alone: it shows no more than the margin beyond the field's end.
         Assert.True(camera.WorldToViewportPoint(new Vector3(-BattleField.LimitX, 0, 0)).X <= 0.2f);
+        // The ground the units walk on stands above the card hand.
+        var ground = camera.WorldToViewportPoint(Vector3.Zero).Y * Screen.DefaultHeight;
+        Assert.True(ground > BattleHudLayout.HandHeight, $"ground at {ground:F0} under the hand's {BattleHudLayout.HandHeight}");
     }
 
     [Fact]
