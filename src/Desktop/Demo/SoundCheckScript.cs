@@ -8,7 +8,7 @@ namespace LaneCross.Desktop.Demo;
 /// </summary>
 internal sealed class SoundCheckScript : Component
 {
-    private readonly SoundCheckSteps steps = new();
+    [NotCopied] private readonly SoundCheckSteps steps = new(); // a copy starts from the scene's own piece and effect
     private float elapsed;
     private bool effectPlayed;
     private bool musicCut;
