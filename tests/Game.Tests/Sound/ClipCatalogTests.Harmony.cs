@@ -6,8 +6,12 @@ namespace LaneCross.Game.Tests.Sound;
 /// <summary>Every voice of a piece keeps to the chords under it.</summary>
 public sealed partial class ClipCatalogTests
 {
+    // The music, and the jingles among the effects: little pieces too.
+    public static TheoryData<string> PieceNames() =>
+        [.. ((IEnumerable<object[]>)MusicNames()).Concat(EffectNames()).Select(row => (string)row[0]).Where(name => library.Value.Plan(name)?.Source.Music != null)];
+
     [Theory]
-    [MemberData(nameof(MusicNames))]
+    [MemberData(nameof(PieceNames))]
     public void A_pieces_voices_hold_no_note_against_its_chords(string name)
     {
         var spec = library.Value.Plan(name)!.Source.Music!;
