@@ -1,6 +1,6 @@
 namespace LaneCross.Engine.Audio.Synthesis;
 
-/// <summary>Two notes of different voices held a semitone (or a minor ninth, a major seventh) apart: the first is the one outside the chord.</summary>
+/// <summary>Two notes of different voices held a semitone (or a minor ninth, a major seventh) apart; where only one is a chord note, the other comes first.</summary>
 public readonly record struct ChordClash(string Voice, int Note, string Against, int Other, double At, double Seconds)
 {
     public override string ToString() =>
