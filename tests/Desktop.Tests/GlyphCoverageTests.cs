@@ -43,6 +43,10 @@ public class GlyphCoverageTests
     public void Interface_symbols_have_glyphs() => AssertCovered("interface symbols", InterfaceSymbols);
 
     [Fact]
+    public void The_sound_checks_labels_have_glyphs() =>
+        AssertCovered("sound check", Demo.SoundCheckScene.KeyList + new Demo.SoundCheckSteps().Describe(musicPlaying: false));
+
+    [Fact]
     public void The_shipped_strings_file_holds_japanese_text()
     {
         string[] lines = File.ReadAllLines(RepositoryRoot.Combine("assets", "text", "shipped-strings.txt"));

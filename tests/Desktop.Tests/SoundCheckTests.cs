@@ -65,6 +65,21 @@ public class SoundCheckTests(ITestOutputHelper output)
             Assert.Equal(effectDelay, found.EffectDelay, 0.002);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_keys_step_round_every_piece_and_every_effect_and_never_onto_silence(int by)
+    {
+        var steps = new SoundCheckSteps();
+        var pieces = Enumerable.Range(0, Enum.GetValues<BGMData>().Length - 1).Select(_ => steps.StepPiece(by)).ToList();
+        var effects = Enumerable.Range(0, Enum.GetValues<SoundManager.SEData>().Length - 1).Select(_ => steps.StepEffect(by)).ToList();
+
+        Assert.Equal(Enum.GetValues<BGMData>().Where(m => m != BGMData.None).Order(), pieces.Order());
+        Assert.Equal(Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None).Order(), effects.Order());
+        // A whole round comes back to where it started.
+        Assert.Equal((SoundCheckScene.Music, SoundCheckScene.Effect), (steps.Piece, steps.Effect));
+    }
+
     private static SoundCheckFinding Analyse(float[] capture, int rate, Clips clips)
     {
         var (music, effect) = clips.At(rate);

@@ -6,7 +6,7 @@ namespace LaneCross.Tools.RenderClips;
 /// <summary>
 /// Renders every clip source to a WAV file so it can be heard and its spectrogram looked at, and prints the
 /// figures a mix is judged by: level, small-speaker loss, the share under 200 Hz, the signature parts' distance
-/// under the mix and how long a loop runs before it repeats.
+/// under the mix, how long a loop runs before it repeats and how many held notes clash with the chords.
 /// Usage: RenderClips [source folder, default assets/sound] [output folder, default out/clips] [name filter]
 /// </summary>
 internal static class Program
@@ -27,7 +27,7 @@ internal static class Program
         var clips = library.LoadAll(names);
         watch.Stop();
         Console.WriteLine($"{names.Count} clips rendered in {watch.ElapsedMilliseconds} ms");
-        Console.WriteLine($"{"clip",-24}{"kind",-10}{"seconds",8}{"loop at",8}{"peak dB",8}{"level",7}{"LUFS",7}{"300Hz",6}{"<200",6}{"seam",6}{"distinct",9}  signature gaps");
+        Console.WriteLine($"{"clip",-24}{"kind",-10}{"seconds",8}{"loop at",8}{"peak dB",8}{"level",7}{"LUFS",7}{"300Hz",6}{"<200",6}{"seam",6}{"distinct",9}{"clash",6}  signature gaps");
         foreach (var name in names)
         {
             if (clips[name] is not { } clip) continue;
@@ -52,7 +52,8 @@ internal static class Program
         string loopAt = clip.Loops ? (clip.LoopStart / (float)rate).ToString("0.00") : "-";
         string distinct = clip.Loops && music != null
             ? Repetition.DistinctSeconds(clip.Samples, channels, rate, clip.LoopStart, music.BarSeconds).ToString("0.0") : "-";
+        string clashes = music == null ? "-" : ChordClashes.Find(music).Count.ToString();
         string gaps = music == null ? "" : string.Join(" ", MixBalance.SignatureGaps(music).Select(g => $"{g.Part} {g.Gap:0.0}"));
-        return $"{name,-24}{clip.Kind,-10}{clip.Seconds,8:0.00}{loopAt,8}{peak,8:0.0}{level,7:0.0}{lufs,7:0.0}{loss,6:0.0}{low,5:0}%{seam,6}{distinct,9}  {gaps}";
+        return $"{name,-24}{clip.Kind,-10}{clip.Seconds,8:0.00}{loopAt,8}{peak,8:0.0}{level,7:0.0}{lufs,7:0.0}{loss,6:0.0}{low,5:0}%{seam,6}{distinct,9}{clashes,6}  {gaps}";
     }
 }

@@ -101,6 +101,7 @@ public sealed class StaticStateAuditTests
         ["Audio.Synthesis.ClipLibrary.BuildStamp"] = Constant,
         ["Audio.Synthesis.FormantFilter.Vowels"] = Constant,
         ["Audio.Synthesis.Pitch.LetterOffsets"] = Constant,
+        ["Audio.Synthesis.Pitch.Names"] = Constant,
         ["Audio.Synthesis.Scale.Modes"] = Constant,
         ["Audio.Synthesis.Scale.CMajor"] = Constant,
         ["Audio.Synthesis.ChoirStack.Cents"] = Constant,

@@ -67,6 +67,8 @@ public sealed partial class ClipCatalogTests
         // The defeat jingle is played once; everything else is played looping.
         Assert.Equal(name != "bgm/JINGLE_LOSE", clip.Loops);
         if (clip.Loops) Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels, clip.LoopStart) <= 1f, $"{name} clicks at its loop seam");
+        // The loop goes back to the bar after the introduction, or to the top.
+        Assert.Equal(MusicRenderer.LoopStartFrame(library.Value.Plan(name)!.Source.Music!), clip.LoopStart);
         Assert.InRange(clip.LoopStart, 0, clip.Frames - 1);
     }
 
@@ -109,9 +111,10 @@ public sealed partial class ClipCatalogTests
         Assert.True(closest[0].Similarity < SimilarityLimit, $"these sound alike: {near}");
     }
 
-    // A cry copied with its pitch moved a semitone scores about 0.94-0.98; the closest two cries of different
-    // recipes (voice, vibrato, breath, vowel glide) about 0.90. Above this limit a pair is nearly one recipe.
-    private const double SimilarityLimit = 0.905;
+    // A cry copied with its pitch moved a semitone scores about 0.94-0.98, two cries of one recipe with other
+    // vowels about 0.90; the closest two cries of different recipes (throat, vibrato, effort and breath, vowel
+    // glide) about 0.79. Above this limit a pair is nearly one recipe.
+    private const double SimilarityLimit = 0.83;
 
     private static readonly string[] Blows = ["se/Hit", "se/HumerHit", "se/SwordHit", "se/ArrowHit"];
 

@@ -10,8 +10,8 @@ internal static class EffectLayerReader
             case "wave":
                 line.Expect(1, 2);
                 layer.Wave = line.Enum<Waveform>(0);
-                if (layer.Wave > Waveform.Noise)
-                    throw line.Error($"'{line.Args[0]}' plays notes of music; an effect layer is sine, square, saw, triangle or noise");
+                if (layer.Wave > Waveform.Glottal)
+                    throw line.Error($"'{line.Args[0]}' plays notes of music; an effect layer is sine, square, saw, triangle, noise or glottal");
                 layer.Duty = line.FloatOr(1, layer.Duty, 0.01f, 0.99f);
                 break;
             case "duty_sweep": line.Expect(1, 1); layer.DutySweep = line.Float(0, -10f, 10f); break;

@@ -7,6 +7,14 @@ public static class Pitch
 
     public static float Frequency(float note) => 440f * MathF.Pow(2f, (note - 69f) / 12f);
 
+    /// <summary>The pitch class of a note number or an interval, 0 to 11.</summary>
+    public static int Class(int note) => ((note % 12) + 12) % 12;
+
+    /// <summary>A note number's name with its octave, sharps for the black keys ("C4", "F#3").</summary>
+    public static string Name(int note) => $"{Names[Class(note)]}{(int)Math.Floor(note / 12.0) - 1}";
+
+    private static readonly string[] Names = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
+
     public static float Ratio(float semitones) => MathF.Pow(2f, semitones / 12f);
 
     /// <summary>Pitch class of a letter with optional '#' or 'b' ("C" 0, "F#" 6, "Bb" 10), or null.</summary>

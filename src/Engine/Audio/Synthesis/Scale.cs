@@ -21,6 +21,12 @@ public sealed record Scale(int Root, string Mode)
 
     public static bool IsMode(string mode) => Modes.ContainsKey(mode);
 
+    /// <summary>Whether a note is one of the key's own seven.</summary>
+    public bool IsDegree(int note) => DegreeOf(note) > 0;
+
+    /// <summary>The degree (1 to 7) a note is in this key, or 0 for a note outside it.</summary>
+    public int DegreeOf(int note) => Array.IndexOf(Modes[Mode], Pitch.Class(note - Root)) + 1;
+
     /// <summary>
     /// Note number of degree <paramref name="degree"/> (1-based; 8 is the octave) with
     /// <paramref name="alter"/> semitones, where degree 1 lies in <paramref name="octave"/>.

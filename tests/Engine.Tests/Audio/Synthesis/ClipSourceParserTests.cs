@@ -36,6 +36,9 @@ public sealed class ClipSourceParserTests
     [InlineData("effect battle\nlayer\nwave pluck\n", 3, "plays notes of music")]
     [InlineData("music jingle\nintro 1\nbars 2\nvoice a\npattern p | 1 2 3 4 5 6 7 8 |\nplay p\n", 2, "plays once")]
     [InlineData("music\n", 1, "at least one")]
+    // In harmonic minor the seventh is raised already: a sharp on it is the octave, never what was meant.
+    [InlineData("music\nsteps 4\nbars 1\nkey C harmonic\nvoice a\npattern p | 1 #7, 1 2 |\nplay p\n", 6, "'#7,' is degree 1 of the key")]
+    [InlineData(Piece + "voice a\npattern p | 1 2 b3 4 |\nplay p\n", 7, "'b3' is degree 2 of the key")]
     public void A_broken_source_names_its_file_and_line(string source, int line, string problem)
     {
         var error = Assert.Throws<ClipSourceException>(() => ClipSourceParser.Parse("Clip", "sound/se/Clip.txt", source));
@@ -48,7 +51,7 @@ public sealed class ClipSourceParserTests
     [Fact]
     public void Degrees_follow_the_key_and_octave_marks_move_them()
     {
-        var music = ClipSourceParser.Parse("p", "p", Piece + "voice a\noctave 4\npattern p | 1 3 5, 1' |\n| b3 #4 (1 3 5) C4 |\nplay p\n").Music!;
+        var music = ClipSourceParser.Parse("p", "p", Piece + "voice a\noctave 4\npattern p | 1 3 5, 1' |\n| b2 #4 (1 3 5) C4 |\nplay p\n").Music!;
         var notes = music.Tracks[0].Events.Select(e => e.Notes).ToList();
 
         // D dorian: D E F G A B C.
@@ -56,7 +59,7 @@ public sealed class ClipSourceParserTests
         Assert.Equal([65], notes[1]);
         Assert.Equal([57], notes[2]);
         Assert.Equal([74], notes[3]);
-        Assert.Equal([64], notes[4]);
+        Assert.Equal([63], notes[4]);
         Assert.Equal([68], notes[5]);
         Assert.Equal([62, 65, 69], notes[6]);
         Assert.Equal([60], notes[7]);
