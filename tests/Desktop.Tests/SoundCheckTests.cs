@@ -8,9 +8,8 @@ namespace LaneCross.Desktop.Tests;
 public class SoundCheckTests(ITestOutputHelper output)
 {
     private const int Frames = 110;
-    // Music renders on its first play, off the frame, so a fresh data folder hears it late by the render: a fraction of
-    // a second in a release build (bench/Sound), over a second in a debug build on a machine running several builds.
-    // Its start is measured in bench/Sound; here it only has to come before the effect.
+    // The music is read from the render cache off the frame, so it may start a few frames late; a fresh folder's
+    // render time is measured in bench/Sound, not here. The effect only has to come after the music.
     private const double MusicLateAtMost = 0.95;
     private const double CaptureSeconds = 4, ClipSeconds = 3;
     private const int DeviceRate = 48000;
@@ -27,14 +26,14 @@ public class SoundCheckTests(ITestOutputHelper output)
         string data = Path.Combine(folder, "data");
         File.WriteAllText(config, $"[wave]\nfile={wave}\n");
 
+        // Rendered ahead into the game's own cache: the render's time on a busy machine is not what this checks.
+        var clips = new Clips(Path.Combine(data, SynthesizedAudio.CacheFolderName));
         var run = GameProcess.Run(["--scene", SoundCheckScene.Name, "--frames", Frames.ToString(), "--data-dir", data],
             new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "wave", ["ALSOFT_CONF"] = config });
         Assert.True(run.ExitCode == 0, run.Errors);
         Assert.DoesNotContain("No sound device", run.Output + run.Errors);
 
         var captured = WaveFile.Read(wave);
-        // The game's own render cache holds the very clips it played.
-        var clips = new Clips(Path.Combine(data, SynthesizedAudio.CacheFolderName));
         var found = Analyse(captured.Samples, captured.Rate, clips);
         output.WriteLine($"{captured.Rate} Hz, {captured.Samples.Length / (double)captured.Rate:0.00} s captured: {found}");
 
