@@ -112,7 +112,10 @@ internal sealed class HostGame : Game
         if (!guard.Run("Draw", drawFrame))
             guard.Run("Draw", recoverDrawing);
         if (frames == 0)
+        {
             Log.Info($"First frame drawn {StartClock.SinceProcessStart().TotalMilliseconds:0} ms after the start.");
+            BackgroundClipLoader.Release();
+        }
         frames++;
         TakeSnapshots();
         if (options.Frames is int n && frames >= n)
