@@ -16,19 +16,22 @@ public static class GameTemplates
     }
 
     /// <summary>
-    /// <see cref="Register"/> for the game's start: a broken definition is logged with each file and line, and the
-    /// game goes on without the templates it could not read (a battle then reports the one it misses).
+    /// <see cref="Register"/> for the game's start, which needs none of the definitions yet: each is read and checked on
+    /// its template's first use (a broken one fails there naming its file and line, and the battle reports the unit it
+    /// misses). The tests check every file with <see cref="DefinitionCheck"/>. A missing folder is logged, and the game
+    /// goes on without the definitions.
     /// </summary>
     public static bool RegisterAtStart()
     {
+        PrepareDefinitions();
         try
         {
-            Register();
+            Templates.RegisterDefinitionsOnDemand(DefinitionFolder);
             return true;
         }
-        catch (Exception e) when (e is DefinitionException or ResourceException)
+        catch (ResourceException e)
         {
-            Log.Error("The game's templates could not be read:\n" + e.Message);
+            Log.Error("The game's templates could not be found: " + e.Message);
             return false;
         }
     }

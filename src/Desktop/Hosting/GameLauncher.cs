@@ -16,6 +16,8 @@ internal static class GameLauncher
     public static int Run(HostOptions options)
     {
         EngineState.Reset();
+        // Sound renders wait for the first frame: they would take cores and memory from it (HostGame releases them).
+        BackgroundClipLoader.HoldBack();
         if (options.DataDirectory is { } data)
             Application.SetDataDirectory(data);
         Log.EnableFileLog();

@@ -24,6 +24,9 @@ internal sealed class HostGame : Game
     private AudioOutput? audio;
     private AudioMirror? mirror;
     private int frames;
+    private int updates;
+    // A window that starts hidden may not be drawn for a while; the sound renders wait no longer than this.
+    private const int UpdatesBeforeSoundAtMost = 30;
     private DrawBenchmark? bench;
 
     private readonly string scene;
@@ -90,6 +93,8 @@ internal sealed class HostGame : Game
 
     private void UpdateFrame()
     {
+        if (++updates == UpdatesBeforeSoundAtMost)
+            BackgroundClipLoader.Release();
         // The benchmark runs flat out: it measures drawing, not the frame rate cap.
         float delta = bench is null ? pacer.WaitForNextFrame(Time.TargetFrameRate) : 1f / Time.TargetFrameRate;
         // Automated runs step by exactly one frame time, so the same script gives the same frames.
@@ -112,7 +117,10 @@ internal sealed class HostGame : Game
         if (!guard.Run("Draw", drawFrame))
             guard.Run("Draw", recoverDrawing);
         if (frames == 0)
+        {
             Log.Info($"First frame drawn {StartClock.SinceProcessStart().TotalMilliseconds:0} ms after the start.");
+            BackgroundClipLoader.Release();
+        }
         frames++;
         TakeSnapshots();
         if (options.Frames is int n && frames >= n)

@@ -9,12 +9,15 @@ namespace LaneCross.Desktop.Text;
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
+    public const int GlyphPageSide = 1024;
+
     private readonly FontSystem system;
     private readonly Dictionary<int, FontGlyphMetrics> metrics = [];
 
     public FontLibrary(string assetsFolder)
     {
-        system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        // Glyph pages are added as they fill, so a small first page costs the title only the glyphs it shows.
+        system = new FontSystem(new FontSystemSettings { TextureWidth = GlyphPageSide, TextureHeight = GlyphPageSide });
         foreach (string file in FontFiles.All)
         {
             string path = Path.Combine(assetsFolder, FontFiles.Folder, file);

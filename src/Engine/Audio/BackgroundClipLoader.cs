@@ -4,6 +4,7 @@ namespace LaneCross.Engine;
 /// Loads clips one after another on a low-priority thread, so that their first play finds them ready.
 /// A clip asked for before its turn simply loads where it is asked for; the other waits for it.
 /// Clips asked for with <see cref="LoadFirst"/> (one about to play) go before everything queued.
+/// A host may hold the loader back while it starts (<see cref="HoldBack"/>): clips queue, and load once released.
 /// </summary>
 public static class BackgroundClipLoader
 {
@@ -12,6 +13,7 @@ public static class BackgroundClipLoader
     private static readonly Queue<AudioClip> queue = new();
     private static readonly ManualResetEventSlim idle = new(initialState: true);
     private static bool running;
+    private static bool held;
     private const int LargeClipSamples = 1 << 20;
 
     public static void Load(IEnumerable<AudioClip> clips)
@@ -35,23 +37,43 @@ public static class BackgroundClipLoader
         }
     }
 
-    /// <summary>Drops the clips not yet begun and waits for the one loading, so no render outlives its world.</summary>
+    /// <summary>
+    /// Queues clips without loading any until <see cref="Release"/>: a render beside the first frame would take the
+    /// processor from it and add its scratch buffers to that frame's own.
+    /// </summary>
+    public static void HoldBack()
+    {
+        lock (gate) held = true;
+    }
+
+    /// <summary>Starts loading what was queued while held back.</summary>
+    public static void Release()
+    {
+        lock (gate)
+        {
+            held = false;
+            Wake();
+        }
+    }
+
+    /// <summary>Drops the clips not yet begun and any hold, and waits for the one loading, so no render outlives its world.</summary>
     internal static void Cancel()
     {
         lock (gate)
         {
             urgent.Clear();
             queue.Clear();
+            held = false;
         }
         idle.Wait();
     }
 
-    /// <summary>Blocks until every queued clip is loaded (before a test removes the folder the renders go to).</summary>
+    /// <summary>Blocks until every queued clip is loaded (before a test removes the folder the renders go to); clips held back are not waited for.</summary>
     public static void WaitUntilIdle() => idle.Wait();
 
     private static void Wake()
     {
-        if (running || urgent.Count + queue.Count == 0) return;
+        if (held || running || urgent.Count + queue.Count == 0) return;
         running = true;
         idle.Reset();
         new Thread(Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Clip loader" }.Start();

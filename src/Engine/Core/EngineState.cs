@@ -13,7 +13,7 @@ public static class EngineState
     /// Restores physics layers, the layer matrix and gravity; the screen size; the preference store; the data and
     /// assets folders, the frame rate and the host hooks; the template, animator controller and scene registries and
     /// the component assemblies definitions may name (emptied: whoever starts a world registers what it needs after
-    /// this); the picture and sound caches, the art indexes and rig animations, and audio providers; the synthesizer and its queued renders; the
+    /// this); the picture and sound caches, the art indexes and rig animations, and audio providers; the synthesizer, its queued renders and any hold on them; the
     /// interface layout cache; the default tween easing; the sprites' creation count; and leaves no world current. Time scale, input and every other setting of a world start
     /// fresh with that world. The log and its sinks belong to whoever attached them and are left alone.
     /// </summary>

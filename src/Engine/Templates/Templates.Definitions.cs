@@ -20,6 +20,21 @@ public static partial class Templates
         return definitions.Count;
     }
 
+    /// <summary>
+    /// Registers every definition under <paramref name="folder"/> by its name alone, as <see cref="RegisterDefinitions"/>
+    /// names them: each file and its bases are read and checked on the template's first use, which fails then with
+    /// their problems. For a start that needs none of them yet; the checks of every file belong to
+    /// <see cref="DefinitionCheck"/>, before a build ships.
+    /// </summary>
+    /// <returns>How many templates were registered.</returns>
+    /// <exception cref="ResourceException">The folder is refused or missing.</exception>
+    public static int RegisterDefinitionsOnDemand(string folder)
+    {
+        var paths = DefinitionLoader.DefinitionPaths(folder, bases: false);
+        foreach (var path in paths) Register(path, () => TemplateDefinition.Load(path).Build());
+        return paths.Count;
+    }
+
     /// <summary>Registers the one definition "<paramref name="path"/>.txt", read and checked now.</summary>
     /// <exception cref="DefinitionException">Its problems, each with its file and line.</exception>
     public static void RegisterDefinition(string path)

@@ -59,6 +59,7 @@ public sealed class StaticStateAuditTests
         ["Audio.Synthesis.SynthesizedAudio.provider"] = Reset,
         ["BackgroundClipLoader.queue"] = Reset,
         ["BackgroundClipLoader.urgent"] = Reset,
+        ["BackgroundClipLoader.held"] = Reset,
         ["BackgroundClipLoader.running"] = "true only while the loader's thread runs; the reset waits for it",
         ["UILayout.cache"] = Reset,
         ["UILayout.version"] = Reset,

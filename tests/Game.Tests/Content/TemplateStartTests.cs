@@ -29,14 +29,29 @@ public sealed class TemplateStartTests : IDisposable
     }
 
     [Fact]
-    public void A_broken_definition_at_the_start_is_logged_with_its_file_and_line_and_the_game_goes_on()
+    public void A_broken_definition_does_not_stop_the_start_and_fails_at_its_first_use_with_its_file_and_line()
     {
         File.WriteAllText(Path.Combine(assets, "Prefabs", "Unit", "Knight.txt"), "UnitLifeComponent\n  maxLif = 10\n");
+        File.WriteAllText(Path.Combine(assets, "Prefabs", "Unit", "Squire.txt"), "UnitLifeComponent\n  maxLife = 10\n");
+
+        var registered = GameTemplates.RegisterAtStart();
+
+        Assert.True(registered);
+        Assert.Empty(logged);
+        Assert.Equal(10f, Templates.Get("Prefabs/Unit/Squire").GetComponent<UnitLifeComponent>()!.maxLife);
+        var error = Assert.Throws<DefinitionException>(() => Templates.Get("Prefabs/Unit/Knight"));
+        Assert.Contains("Prefabs/Unit/Knight.txt:2", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_missing_definition_folder_at_the_start_is_logged_and_the_game_goes_on()
+    {
+        Directory.Delete(Path.Combine(assets, "Prefabs"), recursive: true);
 
         var registered = GameTemplates.RegisterAtStart();
 
         Assert.False(registered);
-        Assert.Contains(logged, m => m.Contains("Prefabs/Unit/Knight.txt:2", StringComparison.Ordinal));
-        Assert.False(Templates.Exists("Prefabs/Unit/Knight"));
+        Assert.Contains(logged, m => m.Contains("Prefabs", StringComparison.Ordinal));
+        Assert.True(Templates.Exists(SoundManagerTemplate.Path));
     }
 }
