@@ -18,8 +18,7 @@ public sealed class DeckEditLayout : IScreenLayout
     public static SceneObject Build(SceneObject? parent)
     {
         var page = UIKit.Page(parent, ScreenNames.DeckEdit);
-        var background = page.Image("background", Place.Stretch, Color.White, Resources.LoadSprite("Textures/title/title_bg")).SceneObject;
-        background.Image("Shade", Place.Stretch, UISkin.Ink.WithAlpha(0.45f)).RaycastTarget = false;
+        var background = ShadedBackdrop.Build(page, "background", 0.45f).SceneObject;
         var deck = page.AddComponent<DeckEditPageController>();
         deck.maxDeckNum = RequiredCards;
         deck.bgm = BGMData.UI;
