@@ -46,6 +46,8 @@ public sealed class DeckEditLayout : IScreenLayout
         SortButton(background, deck);
         var save = UISkin.ForwardButton(background, "Save", Place.BottomRight(-24, 14, 220, 76), SaveCaption);
         save.OnClick.AddListener(deck.OnClickSave);
+        save.AddComponent<DefaultButton>();
+        UISkin.FocusRing(save);
         UISkin.Decoration(save.SceneObject, "CardNumPlate", Place.Left(-176, 4, 160, 60), "panel_hud");
         save.SceneObject.Label("CardNum", Place.Left(-176, 4, 160, 60), "", 34);
         return page;
