@@ -4,7 +4,7 @@ using Xunit;
 
 namespace LaneCross.Desktop.Tests;
 
-public class DeckEditRoundTripTests
+public class DeckPageRunTests
 {
     private const int ShieldSoldier = 7;
     private const int IceStorm = 18;
@@ -46,6 +46,26 @@ public class DeckEditRoundTripTests
         var reopened = DemoRun.Start(frames: 120, window: window, input: OpenDeck, scene: null, dataDir: data);
         reopened.AssertSome((1040, 140), (40, 10), TileGold, 40, "the ice storm's tile at the end of the deck row");
         Assert.Equal(0, reopened.Shot.CountNear(0, 0, reopened.Shot.Width - 1, reopened.Shot.Height - 1, Magenta, 10));
+        var log = File.ReadAllText(Path.Combine(data, "log.txt"));
+        Assert.DoesNotContain("[Error]", log);
+        Assert.DoesNotContain("[Warning]", log);
+    }
+
+    // The shield soldier, the miner (a mana card) and the fire ball scroll (a spell), by their deck tiles' x.
+    [DisplayTheory]
+    [InlineData(98)]
+    [InlineData(518)]
+    [InlineData(938)]
+    public void A_right_click_on_a_card_shows_its_detail_with_a_figure_that_stays_and_nothing_logged(int tileX)
+    {
+        using var scratch = new TempFolder("lanecross-detail");
+        var data = Path.Combine(scratch.Path, "data");
+        var rightClick = OpenDeck + $"100 pointer move {tileX} 206\n101 pointer down {tileX} 206 button 1\n102 pointer up {tileX} 206 button 1\n";
+
+        // Two seconds after it opened, the figure still stands in the detail's picture window.
+        var detail = DemoRun.Start(frames: 160, input: rightClick, scene: null, dataDir: data);
+
+        detail.AssertSome((255, 330), (200, 300), Ink, 300, "the figure's outlines");
         var log = File.ReadAllText(Path.Combine(data, "log.txt"));
         Assert.DoesNotContain("[Error]", log);
         Assert.DoesNotContain("[Warning]", log);
