@@ -23,20 +23,13 @@ internal sealed class DemoRun
     public int OffsetX { get; }
     public int OffsetY { get; }
 
-    /// <summary>
-    /// Runs <paramref name="scene"/> (null: the game's own start) for <paramref name="frames"/> frames, over a fresh
-    /// save unless <paramref name="dataDir"/> names one to keep between runs.
-    /// </summary>
-    public static DemoRun Start(int frames = 20, string? window = null, string? input = null, string? scene = "Demo",
-        string? dataDir = null)
+    public static DemoRun Start(int frames = 20, string? window = null, string? input = null, string scene = "Demo")
     {
         using var scratch = new TempFolder("lanecross-demo");
         string folder = scratch.Path;
         string png = Path.Combine(folder, "shot.png");
-        var args = new List<string> { "--frames", frames.ToString(), "--screenshot", png,
-            "--data-dir", dataDir ?? Path.Combine(folder, "data") };
-        if (scene is not null)
-            args.AddRange(["--scene", scene]);
+        var args = new List<string> { "--scene", scene, "--frames", frames.ToString(), "--screenshot", png,
+            "--data-dir", Path.Combine(folder, "data") };
         if (window is not null)
             args.AddRange(["--window", window]);
         if (input is not null)
