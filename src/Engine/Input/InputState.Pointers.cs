@@ -4,9 +4,17 @@ namespace LaneCross.Engine;
 
 public sealed partial class InputState
 {
+    // A loop rather than a predicate: the closure over the finger would be made for every pointer event.
+    private TouchRecord? TouchOf(int fingerId)
+    {
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].FingerId == fingerId) return touches[i];
+        return null;
+    }
+
     private bool ApplyPointer(InputEvent e)
     {
-        var touch = touches.Find(t => t.FingerId == e.FingerId);
+        var touch = TouchOf(e.FingerId);
         bool drivesTouch = e.FingerId != 0 || e.Button == 0;
         switch (e.Kind)
         {

@@ -55,6 +55,8 @@ public sealed class CardDetailLayout : IScreenLayout
         var back = UISkin.ReturnButton(panel, "Back", Place.BottomRight(-40, 30, 240, 76), BackCaption);
         back.OnClick.AddListener(detail.OnClickBack);
         back.AddComponent<BackButton>();
+        back.AddComponent<DefaultButton>();
+        UISkin.FocusRing(back);
         return shell.Root;
     }
 

@@ -18,8 +18,7 @@ public sealed class DeckEditLayout : IScreenLayout
     public static SceneObject Build(SceneObject? parent)
     {
         var page = UIKit.Page(parent, ScreenNames.DeckEdit);
-        var background = page.Image("background", Place.Stretch, Color.White, Resources.LoadSprite("Textures/title/title_bg")).SceneObject;
-        background.Image("Shade", Place.Stretch, UISkin.Ink.WithAlpha(0.45f)).RaycastTarget = false;
+        var background = ShadedBackdrop.Build(page, "background", 0.45f).SceneObject;
         var deck = page.AddComponent<DeckEditPageController>();
         deck.maxDeckNum = RequiredCards;
         deck.bgm = BGMData.UI;
@@ -47,6 +46,8 @@ public sealed class DeckEditLayout : IScreenLayout
         SortButton(background, deck);
         var save = UISkin.ForwardButton(background, "Save", Place.BottomRight(-24, 14, 220, 76), SaveCaption);
         save.OnClick.AddListener(deck.OnClickSave);
+        save.AddComponent<DefaultButton>();
+        UISkin.FocusRing(save);
         UISkin.Decoration(save.SceneObject, "CardNumPlate", Place.Left(-176, 4, 160, 60), "panel_hud");
         save.SceneObject.Label("CardNum", Place.Left(-176, 4, 160, 60), "", 34);
         return page;

@@ -39,6 +39,8 @@ public sealed class OptionsLayout : IScreenLayout
         var close = UISkin.ReturnButton(panel, "Close", Place.Bottom(0, 30, 240, 76), CloseCaption);
         close.OnClick.AddListener(options.OnClickSaveAndClose);
         close.AddComponent<BackButton>();
+        close.AddComponent<DefaultButton>();
+        UISkin.FocusRing(close);
         OverlayAnimation.Attach(shell.Root);
         return shell.Root;
     }

@@ -12,8 +12,7 @@ public sealed class StageQuestSelectLayout : IScreenLayout
     public static SceneObject Build(SceneObject? parent)
     {
         var page = UIKit.Page(parent, ScreenNames.StageQuestSelect);
-        page.Image("Background", Place.Stretch, Color.White, Resources.LoadSprite("Textures/title/title_bg"));
-        page.Image("Shade", Place.Stretch, UISkin.Ink.WithAlpha(0.35f)).RaycastTarget = false;
+        ShadedBackdrop.Build(page, "Background", 0.35f);
         var window = UISkin.Picture(page, "Window", Place.Centre(0, -14, 760, 560), "panel_window").SceneObject;
         var plate = UISkin.Decoration(page, "Header", Place.Top(0, -10, 360, 64), "panel_header").SceneObject;
         var header = plate.Label("Text", Place.Fill(30, 6, 30, 14), "", 30);

@@ -1,6 +1,12 @@
+using System.Buffers;
+
 namespace LaneCross.Engine;
 
-/// <summary>Finds and calls pointer handlers: an event goes to the first object, from the hit upwards, that handles it.</summary>
+/// <summary>
+/// Finds and calls pointer handlers: an event goes to the first object, from the hit upwards, that handles it.
+/// Nothing is allocated per event: the handlers of a send sit in a pooled array, and the call takes the event as an
+/// argument, so a static lambda serves every send.
+/// </summary>
 public static class EventDispatch
 {
     /// <summary>The nearest object at or above <paramref name="start"/> with an active, enabled <typeparamref name="T"/>.</summary>
@@ -8,32 +14,37 @@ public static class EventDispatch
     {
         for (var t = start?.Transform; t is not null; t = t.Parent)
         {
-            foreach (var c in t.Owner.Components)
-                if (c is T && c.IsActiveAndEnabled) return t.Owner;
+            var components = t.Owner.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T && components[i].IsActiveAndEnabled) return t.Owner;
         }
         return null;
     }
 
     /// <summary>Calls every active, enabled <typeparamref name="T"/> on <paramref name="target"/>; false when there is none.</summary>
-    public static bool Send<T>(SceneObject? target, Action<T> call) where T : class
+    public static bool Send<T>(SceneObject? target, Action<T> call) where T : class =>
+        Send<T, Action<T>>(target, call, static (h, c) => c(h));
+
+    /// <summary>As <see cref="Send{T}(SceneObject?, Action{T})"/>, handing <paramref name="argument"/> to each call.</summary>
+    public static bool Send<T, TArgument>(SceneObject? target, TArgument argument, Action<T, TArgument> call) where T : class
     {
         if (target is null || !target.ActiveInHierarchy) return false;
-        // Handlers may add or remove components; call the ones present now.
-        var handlers = target.Components.Where(c => c is T && c.IsActiveAndEnabled).ToArray();
-        foreach (var c in handlers)
+        // Handlers may add or remove components, or send events of their own: call the ones present now.
+        var components = target.Components;
+        var handlers = ArrayPool<Component>.Shared.Rent(Math.Max(1, components.Count));
+        var count = 0;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T && components[i].IsActiveAndEnabled) handlers[count++] = components[i];
+        try
         {
-            if (!c.IsActiveAndEnabled) continue;
-            try
-            {
-                call((c as T)!);
-            }
-            catch (Exception error) when (c.SceneObject.World is { } world)
-            {
-                // A failing listener is reported like any callback; the pointer's press and release still complete.
-                world.ReportCallbackError(c, typeof(T).Name, error);
-            }
+            for (var i = 0; i < count; i++) Call(handlers[i], argument, call);
         }
-        return handlers.Length > 0;
+        finally
+        {
+            Array.Clear(handlers, 0, count);
+            ArrayPool<Component>.Shared.Return(handlers);
+        }
+        return count > 0;
     }
 
     /// <summary>Sends to the nearest handler at or above <paramref name="start"/> and returns that object.</summary>
@@ -42,5 +53,27 @@ public static class EventDispatch
         var target = FindHandler<T>(start);
         Send(target, call);
         return target;
+    }
+
+    /// <summary>As <see cref="Bubble{T}(SceneObject?, Action{T})"/>, handing <paramref name="argument"/> to the call.</summary>
+    public static SceneObject? Bubble<T, TArgument>(SceneObject? start, TArgument argument, Action<T, TArgument> call) where T : class
+    {
+        var target = FindHandler<T>(start);
+        Send(target, argument, call);
+        return target;
+    }
+
+    private static void Call<T, TArgument>(Component c, TArgument argument, Action<T, TArgument> call) where T : class
+    {
+        if (!c.IsActiveAndEnabled) return;
+        try
+        {
+            call((c as T)!, argument);
+        }
+        catch (Exception error) when (c.SceneObject.World is { } world)
+        {
+            // A failing listener is reported like any callback; the pointer's press and release still complete.
+            world.ReportCallbackError(c, typeof(T).Name, error);
+        }
     }
 }

@@ -2,6 +2,10 @@ namespace LaneCross.Engine;
 
 public sealed partial class EventSystem
 {
+    // The two chains of a hover change, reused from one change to the next (no handler starts another change).
+    private readonly List<SceneObject> leftChain = [];
+    private readonly List<SceneObject> enteredChain = [];
+
     private void ProcessTouch(Touch touch)
     {
         var e = Pointer(touch.FingerId, touch.Position);
@@ -41,7 +45,7 @@ public sealed partial class EventSystem
         var e = pointers.GetValueOrDefault(0);
         if (e?.PointerCurrentRaycast is null) return;
         e.ScrollDelta = delta;
-        EventDispatch.Bubble<IScrollHandler>(e.PointerCurrentRaycast, h => h.OnScroll(e));
+        EventDispatch.Bubble<IScrollHandler, PointerEventData>(e.PointerCurrentRaycast, e, static (h, p) => h.OnScroll(p));
         e.ScrollDelta = 0;
     }
 
@@ -58,11 +62,11 @@ public sealed partial class EventSystem
         // Pressing anything but the selected control (or nothing) drops the selection.
         if (EventDispatch.FindHandler<Selectable>(hit) != CurrentSelected) CurrentSelected = null;
 
-        e.PointerPress = EventDispatch.Bubble<IPointerDownHandler>(hit, h => h.OnPointerDown(e))
+        e.PointerPress = EventDispatch.Bubble<IPointerDownHandler, PointerEventData>(hit, e, static (h, p) => h.OnPointerDown(p))
             ?? EventDispatch.FindHandler<IPointerClickHandler>(hit);
         e.RawPointerPress = hit;
         e.PointerDrag = EventDispatch.FindHandler<IDragHandler>(hit);
-        EventDispatch.Send<IInitializePotentialDragHandler>(e.PointerDrag, h => h.OnInitializePotentialDrag(e));
+        EventDispatch.Send<IInitializePotentialDragHandler, PointerEventData>(e.PointerDrag, e, static (h, p) => h.OnInitializePotentialDrag(p));
     }
 
     private void ProcessDrag(PointerEventData e)
@@ -70,8 +74,7 @@ public sealed partial class EventSystem
         if (!e.IsPressed) return;
         bool pastThreshold = (e.CanvasPosition - e.CanvasPressPosition).Length() >= DragThreshold;
         if (pastThreshold) e.EligibleForClick = false;
-        // A resting pointer neither begins nor continues a drag, and the pressed control was let go when the drag
-        // began; the drag lives apart because its handlers capture e, which would cost a closure every resting frame.
+        // A resting pointer neither begins nor continues a drag, and the pressed control was let go when the drag began.
         if (e.PointerDrag is not null && e.Delta != System.Numerics.Vector2.Zero) Drag(e, pastThreshold);
     }
 
@@ -79,7 +82,7 @@ public sealed partial class EventSystem
     {
         if (!e.Dragging && (pastThreshold || !e.UseDragThreshold))
         {
-            EventDispatch.Send<IBeginDragHandler>(e.PointerDrag, h => h.OnBeginDrag(e));
+            EventDispatch.Send<IBeginDragHandler, PointerEventData>(e.PointerDrag, e, static (h, p) => h.OnBeginDrag(p));
             e.Dragging = true;
         }
         if (!e.Dragging) return;
@@ -90,19 +93,19 @@ public sealed partial class EventSystem
             e.EligibleForClick = false;
             e.PointerPress = null;
             e.RawPointerPress = null;
-            EventDispatch.Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(e));
+            EventDispatch.Send<IPointerUpHandler, PointerEventData>(pressed, e, static (h, p) => h.OnPointerUp(p));
         }
-        EventDispatch.Send<IDragHandler>(e.PointerDrag, h => h.OnDrag(e));
+        EventDispatch.Send<IDragHandler, PointerEventData>(e.PointerDrag, e, static (h, p) => h.OnDrag(p));
     }
 
     private void Release(PointerEventData e, SceneObject? hit, bool clickAllowed)
     {
         if (!e.IsPressed) return;
         var pressed = e.PointerPress;
-        EventDispatch.Send<IPointerUpHandler>(pressed, h => h.OnPointerUp(e));
+        EventDispatch.Send<IPointerUpHandler, PointerEventData>(pressed, e, static (h, p) => h.OnPointerUp(p));
         if (clickAllowed && e.EligibleForClick && pressed is not null && pressed == EventDispatch.FindHandler<IPointerClickHandler>(hit))
-            EventDispatch.Send<IPointerClickHandler>(pressed, h => h.OnPointerClick(e));
-        if (e.Dragging) EventDispatch.Send<IEndDragHandler>(e.PointerDrag, h => h.OnEndDrag(e));
+            EventDispatch.Send<IPointerClickHandler, PointerEventData>(pressed, e, static (h, p) => h.OnPointerClick(p));
+        if (e.Dragging) EventDispatch.Send<IEndDragHandler, PointerEventData>(e.PointerDrag, e, static (h, p) => h.OnEndDrag(p));
         e.IsPressed = false;
         e.Dragging = false;
         e.PointerPress = null;
@@ -111,27 +114,27 @@ public sealed partial class EventSystem
     }
 
     // Exit goes to the objects the pointer left, enter to the ones it entered; shared ancestors get neither.
-    private static void UpdateHover(PointerEventData e, SceneObject? hit)
+    private void UpdateHover(PointerEventData e, SceneObject? hit)
     {
-        // The hover change lives apart because its handlers capture e: a closure is made on entry to it.
         if (e.PointerEnter != hit) ChangeHover(e, hit);
     }
 
-    private static void ChangeHover(PointerEventData e, SceneObject? hit)
+    private void ChangeHover(PointerEventData e, SceneObject? hit)
     {
-        var old = e.PointerEnter;
-        var oldChain = Chain(old);
-        var newChain = Chain(hit);
+        var oldChain = Chain(e.PointerEnter, leftChain);
+        var newChain = Chain(hit, enteredChain);
         e.PointerEnter = hit;
         foreach (var o in oldChain)
-            if (!newChain.Contains(o)) EventDispatch.Send<IPointerExitHandler>(o, h => h.OnPointerExit(e));
+            if (!newChain.Contains(o)) EventDispatch.Send<IPointerExitHandler, PointerEventData>(o, e, static (h, p) => h.OnPointerExit(p));
         for (int i = newChain.Count - 1; i >= 0; i--)
-            if (!oldChain.Contains(newChain[i])) EventDispatch.Send<IPointerEnterHandler>(newChain[i], h => h.OnPointerEnter(e));
+            if (!oldChain.Contains(newChain[i])) EventDispatch.Send<IPointerEnterHandler, PointerEventData>(newChain[i], e, static (h, p) => h.OnPointerEnter(p));
+        oldChain.Clear();
+        newChain.Clear();
     }
 
-    private static List<SceneObject> Chain(SceneObject? start)
+    private static List<SceneObject> Chain(SceneObject? start, List<SceneObject> chain)
     {
-        var chain = new List<SceneObject>();
+        chain.Clear();
         for (var t = start?.Transform; t is not null; t = t.Parent) chain.Add(t.Owner);
         return chain;
     }
