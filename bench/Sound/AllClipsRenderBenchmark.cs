@@ -18,7 +18,7 @@ public class AllClipsRenderBenchmark
     public void Setup()
     {
         sources = Path.Combine(RepositoryFolder.Find(), "assets", "sound");
-        cache = Path.Combine(Path.GetTempPath(), "lanecross-bench-sound-cache");
+        cache = Path.Combine(Path.GetTempPath(), "lanecross-bench-sound-" + Guid.NewGuid().ToString("N"));
         names = [.. Library(null).Names()];
         // The cached case reads what one cold start wrote.
         Library(cache).LoadAll(names);

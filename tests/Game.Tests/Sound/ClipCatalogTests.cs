@@ -68,7 +68,9 @@ public sealed partial class ClipCatalogTests
         Assert.Equal(name != "bgm/JINGLE_LOSE", clip.Loops);
         if (clip.Loops) Assert.True(LoopSeam.Roughness(clip.Samples, clip.Channels, clip.LoopStart) <= 1f, $"{name} clicks at its loop seam");
         // The loop goes back to the bar after the introduction, or to the top.
-        Assert.Equal(MusicRenderer.LoopStartFrame(library.Value.Plan(name)!.Source.Music!), clip.LoopStart);
+        var spec = library.Value.Plan(name)!.Source.Music!;
+        double loopAt = clip.Loops ? spec.IntroBars * spec.BarSeconds : 0;
+        Assert.Equal(loopAt, clip.LoopStart / (double)clip.Frequency, 1e-4);
         Assert.InRange(clip.LoopStart, 0, clip.Frames - 1);
     }
 

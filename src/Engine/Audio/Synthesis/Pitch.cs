@@ -30,7 +30,7 @@ public static class Pitch
             else if (accidental == 'b') pc--;
             else return null;
         }
-        return ((pc % 12) + 12) % 12;
+        return Class(pc);
     }
 
     /// <summary>A note name with octave ("C4" 60, "F#3" 54, "Bb2" 46), or null.</summary>

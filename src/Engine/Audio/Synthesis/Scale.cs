@@ -21,9 +21,6 @@ public sealed record Scale(int Root, string Mode)
 
     public static bool IsMode(string mode) => Modes.ContainsKey(mode);
 
-    /// <summary>Whether a note is one of the key's own seven.</summary>
-    public bool IsDegree(int note) => DegreeOf(note) > 0;
-
     /// <summary>The degree (1 to 7) a note is in this key, or 0 for a note outside it.</summary>
     public int DegreeOf(int note) => Array.IndexOf(Modes[Mode], Pitch.Class(note - Root)) + 1;
 

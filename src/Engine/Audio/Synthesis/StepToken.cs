@@ -57,8 +57,9 @@ internal readonly record struct StepToken(bool IsRest, bool IsTie, int[] Notes, 
             else throw line.Error($"'{word}' has '{word[i]}' where only ' or , (octave up or down) may follow");
         }
         // A sharp or flat that lands on another degree of the key is a slip (a #7 in harmonic minor is the octave).
-        if (alter != 0 && scale.IsDegree(scale.Note(degree, alter, octave)))
-            throw line.Error($"'{word}' is degree {scale.DegreeOf(scale.Note(degree, alter, octave))} of the key itself; write that degree, or leave out the accidental the mode already has");
+        int landsOn = alter == 0 ? 0 : scale.DegreeOf(scale.Note(degree, alter, octave));
+        if (landsOn > 0)
+            throw line.Error($"'{word}' is degree {landsOn} of the key itself; write that degree, or leave out the accidental the mode already has");
         return scale.Note(degree + degreeShift, alter, octave + octaveShift);
     }
 }

@@ -57,19 +57,27 @@ public sealed class SynthesizedAudioTests : IDisposable
         Assert.Equal(rendered, again.Samples);
     }
 
-    [Fact]
-    public void A_broken_source_is_logged_with_file_and_line_and_its_clip_is_silent()
+    [Theory]
+    [InlineData("se/Bad", "effect interface\nlayer\nwave kazoo\n", "Bad.txt:3:", "kazoo")]
+    // A sharp on the seventh of harmonic minor is refused as a slip, the same way.
+    [InlineData("bgm/Slip", "music\nsteps 4\nbars 1\nkey C harmonic\nvoice a\npattern p | 1 #7, 1 2 |\nplay p\n", "Slip.txt:6:", "'#7,'")]
+    public void A_broken_source_is_logged_with_file_and_line_and_its_clip_is_silent_while_the_others_play(
+        string name, string source, string place, string word)
     {
-        scratch.Write("assets/sound/se/Bad.txt", "effect interface\nlayer\nwave kazoo\n");
+        scratch.Write($"assets/sound/{name}.txt", source);
+        scratch.Write("assets/sound/se/Beep.txt", "effect interface\nlayer\nfreq 660\nenv 0.002 0.05 0.05\n");
 
-        var clip = Engine.Resources.LoadAudioClip("sound/se/Bad");
-        _ = Engine.Resources.LoadAudioClip("sound/se/Bad");
+        var clip = Engine.Resources.LoadAudioClip("sound/" + name);
+        _ = Engine.Resources.LoadAudioClip("sound/" + name);
+        var other = Engine.Resources.LoadAudioClip("sound/se/Beep");
 
         Assert.True(clip.IsMissing);
         Assert.Empty(clip.Samples);
         var error = Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
-        Assert.Contains("Bad.txt:3:", error.Message);
-        Assert.Contains("kazoo", error.Message);
+        Assert.Contains(place, error.Message);
+        Assert.Contains(word, error.Message);
+        Assert.False(other.IsMissing);
+        Assert.Contains(other.Samples, s => s != 0);
     }
 
     [Fact]
