@@ -11,6 +11,7 @@ public static class BattleTool
         ("--check-stories", "[root]", "check every story script under assets/Story", CheckMode.Stories),
         ("--write-stories", "[root]", "write every story script from its source under assets/Story/source", StoryWriteMode.Run),
         ("--prepare-save", "DIR S-Q [root]", "a data folder with every quest up to S-Q cleared", PrepareSaveMode.Run),
+        ("--quest", Runner.QuestOptions.Arguments, "play one quest headless and print its outcome as one JSON line", Runner.QuestMode.Run),
     ];
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
