@@ -3,13 +3,22 @@ namespace LaneCross.Tools.Battle.Runner;
 /// <summary>"--quest S-Q ...": plays one quest headless and prints its record as one JSON line.</summary>
 public static class QuestMode
 {
+    public const string Usage = "Usage: dotnet run --project tools/Battle -- --quest " + QuestOptions.Arguments;
+
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
+        QuestOptions options;
+        try { options = QuestOptions.Parse(args); }
+        catch (RunnerException e)
+        {
+            errors.WriteLine(e.Message);
+            errors.WriteLine(Usage);
+            return e.ExitCode;
+        }
         try
         {
-            var options = QuestOptions.Parse(args);
-            var record = HeadlessBattle.Run(options, options.MakePlayer());
-            output.WriteLine(record.ToJson());
+            var player = options.MakePlayer();
+            output.WriteLine(HeadlessBattle.Run(options, player).ToJson());
             return 0;
         }
         catch (RunnerException e)
@@ -19,4 +28,3 @@ public static class QuestMode
         }
     }
 }
-

@@ -4,7 +4,7 @@ using LaneCross.Tools.Battle.Players;
 namespace LaneCross.Tools.Battle.Runner;
 
 /// <summary>What "--quest" runs: the quest, the deck, the player, the seed and the battle speed.</summary>
-public sealed record QuestOptions(int Stage, int Quest, DeckChoice Deck, string PlayerName, IReadOnlyList<ScriptAction>? Script,
+public sealed record QuestOptions(int Stage, int Quest, DeckChoice Deck, string PlayerName, string? ScriptPath,
     int Seed, float Speed, string? DataDir)
 {
     /// <summary>Above this the physics steps a frame owes outrun the engine's cap, and the battle would play slower than asked.</summary>
@@ -14,14 +14,14 @@ public sealed record QuestOptions(int Stage, int Quest, DeckChoice Deck, string 
 
     public string QuestName => $"{Stage}-{Quest}";
 
-    /// <exception cref="RunnerException">A bad or unknown flag or value; a script with a bad line.</exception>
+    /// <exception cref="RunnerException">A bad or unknown flag or value.</exception>
     public static QuestOptions Parse(string[] args)
     {
         if (args.Length == 0) throw new RunnerException("--quest needs a quest, like 1-1.");
         var (stage, quest) = ParseQuest(args[0]);
         var deck = DeckChoice.Initial;
         var player = "greedy";
-        IReadOnlyList<ScriptAction>? script = null;
+        string? script = null;
         var seed = 1;
         var speed = 1f;
         string? dataDir = null;
@@ -34,22 +34,23 @@ public sealed record QuestOptions(int Stage, int Quest, DeckChoice Deck, string 
                 case "--deck": deck = ParseDeck(Value()); break;
                 case "--player":
                     player = Value();
-                    if (player == "script") script = LoadScript(Value());
+                    if (player == "script") script = Value();
                     else if (!Players.Contains(player)) throw new RunnerException($"Unknown player \"{player}\": idle, greedy or script FILE.");
                     break;
                 case "--seed": seed = ParseInt(flag, Value()); break;
                 case "--speed": speed = ParseSpeed(Value()); break;
                 case "--data-dir": dataDir = Value(); break;
-                default: throw new RunnerException($"Unknown flag \"{flag}\". Usage: --quest {Arguments}");
+                default: throw new RunnerException($"Unknown flag \"{flag}\".");
             }
         }
         return new QuestOptions(stage, quest, deck, player, script, seed, speed, dataDir);
     }
 
+    /// <exception cref="RunnerException">The script cannot be read or has a bad line.</exception>
     public IBattlePlayer MakePlayer() => PlayerName switch
     {
         "idle" => new IdlePlayer(),
-        "script" => new ScriptPlayer(Script!),
+        "script" => new ScriptPlayer(LoadScript(ScriptPath!)),
         _ => new GreedyPlayer(),
     };
 
