@@ -11,4 +11,7 @@ public enum DeckChoice
 
     /// <summary>Every card owned at level 99, the deck built from them by <see cref="Decks.DeckRule"/>.</summary>
     AllMax = 2,
+
+    /// <summary>The deck <see cref="Decks.DeckRule"/> builds from the collection as it stands (the campaign walk's).</summary>
+    Built = 3,
 }

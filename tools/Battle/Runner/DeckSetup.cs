@@ -16,8 +16,20 @@ public static class DeckSetup
         {
             case DeckChoice.Current: CheckCurrent(); break;
             case DeckChoice.AllMax: AllMax(); break;
+            case DeckChoice.Built: Use(Built()); break;
             default: Use(PlayerCardDataModel.GetInitialDeck(DeckId)); break;
         }
+    }
+
+    /// <summary>Replaces the whole collection with <paramref name="owned"/>.</summary>
+    public static void Own(IEnumerable<TblUserUnit> owned)
+    {
+        var connection = DataService.instance.connection;
+        connection.RunInTransaction(() =>
+        {
+            connection.DeleteAll<TblUserUnit>();
+            connection.InsertAll(owned.Select(u => new TblUserUnit { unit_id = u.unit_id, num = u.num, is_new = u.is_new }), runInTransaction: false);
+        });
     }
 
     /// <summary>Saves <paramref name="deck"/> as the deck the battle plays.</summary>
@@ -51,12 +63,7 @@ public static class DeckSetup
         var top = connection.Table<MstUnitLevelParameter>().ToList()
             .Where(p => p.level <= PlayerCardDataModel.MaxLevel)
             .GroupBy(p => p.unit_id).ToDictionary(g => g.Key, g => g.Max(p => p.level));
-        connection.RunInTransaction(() =>
-        {
-            connection.DeleteAll<TblUserUnit>();
-            foreach (var (unitId, level) in top.OrderBy(t => t.Key))
-                connection.Insert(new TblUserUnit { unit_id = unitId, num = level, is_new = 0 });
-        });
+        Own(top.OrderBy(t => t.Key).Select(t => new TblUserUnit { unit_id = t.Key, num = t.Value }));
         Use(Built());
     }
 

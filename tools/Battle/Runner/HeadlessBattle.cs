@@ -20,8 +20,9 @@ public static class HeadlessBattle
     private const int FramesForBanner = 600;
 
     /// <param name="prepare">Run on the sandbox's database before the battle (the campaign walk puts its collection there); the deck is set after it.</param>
+    /// <param name="after">Run on the sandbox's database once the battle has ended (the campaign walk draws its rewards there).</param>
     /// <exception cref="RunnerException">An unknown quest, an unplayable deck or stage file, or a battle that failed.</exception>
-    public static BattleRecord Run(QuestOptions options, IBattlePlayer player, Action? prepare = null)
+    public static BattleRecord Run(QuestOptions options, IBattlePlayer player, Action? prepare = null, Action<BattleRecord, MstQuest>? after = null)
     {
         var assets = Path.Combine(RepositoryRoot.Find(), "assets");
         using var sandbox = BattleSandbox.Create(options.Deck, options.DataDir);
@@ -40,7 +41,9 @@ public static class HeadlessBattle
             var quest = FindQuest(options);
             prepare?.Invoke();
             DeckSetup.Prepare(options.Deck);
-            return Play(host, options, quest, player, errors);
+            var record = Play(host, options, quest, player, errors);
+            after?.Invoke(record, quest);
+            return record;
         }
         finally
         {
@@ -91,7 +94,11 @@ public static class HeadlessBattle
         var battle = new LiveBattle(PlayerCardDataModel.LoadMstUnit(), PlayerCardDataModel.LoadHaveCards());
         while (!driver.hasFinish && battle.Time < MaxBattleTime)
         {
-            player.Act(battle, battle);
+            try { player.Act(battle, battle); }
+            catch (Exception e) when (e is not RunnerException)
+            {
+                throw new RunnerException($"The player {options.PlayerName} failed in frame {frames}: {e}", RunnerException.BattleFailed);
+            }
             Step(host, ref frames, errors);
             battle.AfterFrame();
         }
@@ -117,6 +124,7 @@ public static class HeadlessBattle
     {
         DeckChoice.Current => "current",
         DeckChoice.AllMax => "all-max",
+        DeckChoice.Built => "built",
         _ => "initial",
     };
 }

@@ -19,14 +19,16 @@ public sealed class LiveBattle : IBattleView, IBattleControls
     private readonly EnemySpawnManager spawner;
     private readonly Dictionary<string, MstUnit> unitsByPrefab;
     private readonly Dictionary<int, int> levels;
-    private readonly int enemyLayer = UnitLayers.Index(UnitLayers.Enemy);
 
-    private readonly List<string> timeline;
+    private readonly List<EnemySpawnManager.EnemySpawnData> timeline;
     private readonly List<ReleasedEnemy> released = new();
     private readonly Dictionary<CardButton, HandCard> cards = new();
     private readonly HandCard?[] slots;
     private readonly List<FieldUnit> onField = new();
-    private readonly List<UnitMoveController> walkers = new();
+
+    // Everything that may stand on the field: the units played and the enemies released. Followed by hand rather
+    // than looked up, since a search of the scene visits every object, hidden enemies and interface included.
+    private readonly List<(SceneObject unit, UnitLifeComponent life, UnitAttackController.AttackType kind, bool enemy, string name)> tracked = new();
     private int fieldFrame = -1;
 
     public LiveBattle(IEnumerable<MstUnit> units, IEnumerable<TblUserUnit> owned)
@@ -41,8 +43,8 @@ public sealed class LiveBattle : IBattleView, IBattleControls
         enemyBase = enemy.GetComponent<UnitLifeComponent>()!;
         spawner = enemy.GetComponent<EnemySpawnManager>()!;
         // Kept to name what comes out; the player is shown only the part already released.
-        timeline = [.. spawner.dataList.Select(d => d.name)];
-        released.AddRange(timeline.Take(spawner.index).Select(name => new ReleasedEnemy(0f, name)));
+        timeline = [.. spawner.dataList];
+        AfterFrame();
         unitsByPrefab = units.ToDictionary(u => u.prefab, StringComparer.Ordinal);
         levels = owned.ToDictionary(u => u.unit_id, u => u.num);
         slots = new HandCard?[hand.showButtonNum];
@@ -104,6 +106,7 @@ public sealed class LiveBattle : IBattleView, IBattleControls
         CardsPlayed++;
         if (kind.IsUnit) UnitsSummoned++;
         cards.Remove(card);
+        if (kind.IsUnit) Track(card.data!, enemy: false, kind.Prefab);
         return true;
     }
 
@@ -117,8 +120,21 @@ public sealed class LiveBattle : IBattleView, IBattleControls
     /// <summary>Notes what the timeline released in the frame just run; call after every frame.</summary>
     public void AfterFrame()
     {
-        while (released.Count < spawner.index && released.Count < timeline.Count)
-            released.Add(new ReleasedEnemy(spawner.time, timeline[released.Count]));
+        // The spawner's list loses each record it releases; the count released is its index.
+        var gone = timeline.Count - spawner.dataList.Count;
+        while (released.Count < gone)
+        {
+            var record = timeline[released.Count];
+            released.Add(new ReleasedEnemy(spawner.time, record.name));
+            if (record.instance.Exists()) Track(record.instance!, enemy: true, record.name);
+        }
+    }
+
+    private void Track(SceneObject unit, bool enemy, string name)
+    {
+        if (unit.GetComponent<UnitLifeComponent>() is not { } life) return;
+        var kind = unit.GetComponent<UnitAttackController>()?.attackType ?? UnitAttackController.AttackType.Single;
+        tracked.Add((unit, life, kind, enemy, name));
     }
 
     private HandCard Describe(CardButton card)
@@ -146,14 +162,12 @@ public sealed class LiveBattle : IBattleView, IBattleControls
     {
         fieldFrame = frame;
         onField.Clear();
-        SceneObject.FindObjectsOfType(walkers);
-        foreach (var walker in walkers)
+        tracked.RemoveAll(t => !t.unit.Exists());
+        foreach (var (unit, life, kind, enemy, name) in tracked)
         {
-            var unit = walker.SceneObject;
-            if (unit.GetComponent<UnitLifeComponent>() is not { life: > 0f } life) continue;
-            if (unit.GetComponent<ManaUnitController>() is not null || unit.GetComponent<SpellUnitCointroller>() is not null) continue;
-            var kind = unit.GetComponent<UnitAttackController>()?.attackType ?? UnitAttackController.AttackType.Single;
-            onField.Add(new FieldUnit(unit.Layer == enemyLayer, PrefabOf(unit), kind, unit.Transform.Position.X, life.life, life.maxLife));
+            // A unit in its death delay is still there, its fight over.
+            if (!unit.ActiveInHierarchy || !life.Exists() || life.life <= 0f) continue;
+            onField.Add(new FieldUnit(enemy, name, kind, unit.Transform.Position.X, life.life, life.maxLife));
         }
     }
 }

@@ -10,7 +10,7 @@ public sealed record QuestOptions(int Stage, int Quest, DeckChoice Deck, string 
     /// <summary>Above this the physics steps a frame owes outrun the engine's cap, and the battle would play slower than asked.</summary>
     public const float MaxSpeed = 6f;
 
-    public const string Arguments = "S-Q [--deck initial|current|all-max] [--player idle|greedy|script FILE] [--seed N] [--speed N] [--data-dir PATH]";
+    public const string Arguments = "S-Q [--deck initial|current|all-max] [--player idle|greedy|planner|script FILE] [--seed N] [--speed N] [--data-dir PATH]";
 
     public string QuestName => $"{Stage}-{Quest}";
 
@@ -35,7 +35,7 @@ public sealed record QuestOptions(int Stage, int Quest, DeckChoice Deck, string 
                 case "--player":
                     player = Value();
                     if (player == "script") script = Value();
-                    else if (!Players.Contains(player)) throw new RunnerException($"Unknown player \"{player}\": idle, greedy or script FILE.");
+                    else if (!Players.Contains(player)) throw new RunnerException($"Unknown player \"{player}\": idle, greedy, planner or script FILE.");
                     break;
                 case "--seed": seed = ParseInt(flag, Value()); break;
                 case "--speed": speed = ParseSpeed(Value()); break;
@@ -50,11 +50,12 @@ public sealed record QuestOptions(int Stage, int Quest, DeckChoice Deck, string 
     public IBattlePlayer MakePlayer() => PlayerName switch
     {
         "idle" => new IdlePlayer(),
+        "planner" => new PlannerPlayer(),
         "script" => new ScriptPlayer(LoadScript(ScriptPath!)),
         _ => new GreedyPlayer(),
     };
 
-    private static readonly string[] Players = ["idle", "greedy"];
+    private static readonly string[] Players = ["idle", "greedy", "planner"];
 
     public static (int stage, int quest) ParseQuest(string text)
     {
