@@ -71,7 +71,7 @@ public sealed class FieldReading
         {
             Enemies = enemies, EnemyFighters = fighters, EnemyLife = enemyLife, EnemyFront = enemyFront, Crowd = crowd,
             Front = front, Back = back, Healers = healers, AllyLife = allyLife,
-            InDanger = close && (front == 0 || enemyLife > allyLife) || view.CampLife < view.CampMaxLife && close,
+            InDanger = close && (front == 0 || enemyLife > allyLife || view.CampLife < view.CampMaxLife),
         };
     }
 }

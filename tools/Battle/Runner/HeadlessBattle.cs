@@ -21,15 +21,19 @@ public static class HeadlessBattle
 
     /// <param name="prepare">Run on the sandbox's database before the battle (the campaign walk puts its collection there); the deck is set after it.</param>
     /// <param name="after">Run on the sandbox's database once the battle has ended (the campaign walk draws its rewards there).</param>
+    /// <param name="problems">Told every error the game logs during the run (a card that could not be made, a missing picture), one a line.</param>
     /// <exception cref="RunnerException">An unknown quest, an unplayable deck or stage file, or a battle that failed.</exception>
-    public static BattleRecord Run(QuestOptions options, IBattlePlayer player, Action? prepare = null, Action<BattleRecord, MstQuest>? after = null)
+    public static BattleRecord Run(QuestOptions options, IBattlePlayer player, Action? prepare = null, Action<BattleRecord, MstQuest>? after = null,
+        TextWriter? problems = null)
     {
         var assets = Path.Combine(RepositoryRoot.Find(), "assets");
         using var sandbox = BattleSandbox.Create(options.Deck, options.DataDir);
         var errors = new List<string>();
         void Sink(LogLevel level, string message)
         {
-            if (level == LogLevel.Error) errors.Add(message);
+            if (level != LogLevel.Error) return;
+            errors.Add(message);
+            problems?.WriteLine(message);
         }
         var console = Log.WriteToConsole;
         using var host = new HeadlessHost();

@@ -18,7 +18,7 @@ public static class QuestMode
         try
         {
             var player = options.MakePlayer();
-            output.WriteLine(HeadlessBattle.Run(options, player).ToJson());
+            output.WriteLine(HeadlessBattle.Run(options, player, problems: errors).ToJson());
             return 0;
         }
         catch (RunnerException e)
