@@ -10,7 +10,7 @@ namespace LaneCross.Tools.Battle.Campaign;
 /// One seed's walk through the campaign as a new player: from the starting collection, every quest in order.
 /// Before each quest the deck is rebuilt from what is owned by <see cref="DeckRule"/>; the planner plays it, and a
 /// lost quest is tried again (a new shuffle) up to <see cref="Attempts"/> times, as a player would retry; each clear
-/// grants the result's rewards (<see cref="QuestRewards"/>). The walk goes on past a quest it could not clear, with
+/// keeps the rewards the battle's own result page drew and saved. The walk goes on past a quest it could not clear, with
 /// what it holds. Greedy and idle play every quest with the starting deck, for comparison. Every battle's seed comes
 /// from the walk's seed, the quest and the attempt, so a walk is the same every time.
 /// </summary>
@@ -40,10 +40,10 @@ public static class CampaignWalk
                         var owned = DeckSetup.Collection().ToDictionary(c => c.Unit.unit_id);
                         strength = DeckStrength.Of(DeckRule.Build(owned.Values).Select(d => (owned[d.unitId], d.copies)));
                     },
-                    after: (result, row) =>
+                    after: (result, _) =>
                     {
-                        if (!result.IsClear) return;
-                        gained.AddRange(QuestRewards.Grant(row, (ClearStatus)result.ClearStatus));
+                        // The result page has drawn and saved the clear's rewards, as it does for a player.
+                        gained.AddRange(HeadlessBattle.GrantedCards());
                         collection = PlayerCardDataModel.LoadHaveCards();
                     });
                 planner.Add(BotResult.Of(record));

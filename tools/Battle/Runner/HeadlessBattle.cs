@@ -20,7 +20,7 @@ public static class HeadlessBattle
     private const int FramesForBanner = 600;
 
     /// <param name="prepare">Run on the sandbox's database before the battle (the campaign walk puts its collection there); the deck is set after it.</param>
-    /// <param name="after">Run on the sandbox's database once the battle has ended (the campaign walk draws its rewards there).</param>
+    /// <param name="after">Run on the sandbox's database once the battle has ended and the result page has granted its rewards (the campaign walk reads its collection back).</param>
     /// <param name="problems">Told every error the game logs during the run (a card that could not be made, a missing picture), one a line.</param>
     /// <exception cref="RunnerException">An unknown quest, an unplayable deck or stage file, or a battle that failed.</exception>
     public static BattleRecord Run(QuestOptions options, IBattlePlayer player, Action? prepare = null, Action<BattleRecord, MstQuest>? after = null,
@@ -67,6 +67,7 @@ public static class HeadlessBattle
         OptionData.SetSpeed2x(false);
         StackList.ShuffleRandom = new Random(seed);
         GameUtils.CardRandom = new Random(seed);
+        ResultUIComponent.OfferRandom = new Random(seed);
         SilentSound.Register();
         GameTemplates.Register();
         GameScenes.Register();
@@ -107,12 +108,17 @@ public static class HeadlessBattle
             battle.AfterFrame();
         }
         clock.Stop();
-        var result = SceneObject.FindObjectOfType<ResultUIComponent>(includeInactive: true)?.data;
+        var result = Result();
         var outcome = !driver.hasFinish ? BattleRecord.Timeout : result is { isWin: true } ? BattleRecord.Clear : BattleRecord.Defeat;
         return new BattleRecord(options.QuestName, outcome, result?.time ?? battle.Time, (int)(result?.clearStatus ?? ClearStatus.NotClear),
             Math.Max(0f, battle.CampLife), Math.Max(0f, battle.EnemyBaseLife), battle.UnitsSummoned, battle.CardsPlayed, frames,
             Math.Round(clock.Elapsed.TotalSeconds, 4), options.PlayerName, DeckName(options.Deck), options.Seed);
     }
+
+    /// <summary>The units the result page granted for the battle just ended, in the order it drew them; call from the run's after step.</summary>
+    public static List<int> GrantedCards() => Result()?.grantedCards?.Select(card => card.unit.unit_id).ToList() ?? [];
+
+    private static ResultUIComponent.ResultData? Result() => SceneObject.FindObjectOfType<ResultUIComponent>(includeInactive: true)?.resultData;
 
     private static void Step(HeadlessHost host, ref int frames, List<string> errors)
     {
