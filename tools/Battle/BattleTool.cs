@@ -11,6 +11,9 @@ public static class BattleTool
         ("--check-stories", "[root]", "check every story script under assets/Story", CheckMode.Stories),
         ("--write-stories", "[root]", "write every story script from its source under assets/Story/source", StoryWriteMode.Run),
         ("--prepare-save", "DIR S-Q [root]", "a data folder with every quest up to S-Q cleared", PrepareSaveMode.Run),
+        ("--quest", Runner.QuestOptions.Arguments, "play one quest headless and print its outcome as one JSON line", Runner.QuestMode.Run),
+        ("--campaign", Campaign.WalkOptions.Arguments, "walk the campaign as a new player on each seed and report on its balance", Campaign.CampaignMode.Run),
+        (Campaign.CampaignMode.SeedFlag, "S [--through S-Q]", "one seed's walk, one JSON line per quest (what --campaign runs for each seed)", Campaign.CampaignMode.RunSeed),
     ];
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)

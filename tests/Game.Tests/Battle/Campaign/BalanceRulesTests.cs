@@ -1,0 +1,68 @@
+using LaneCross.Tools.Battle.Campaign;
+using Xunit;
+
+namespace LaneCross.Game.Tests.Battle.Campaign;
+
+/// <summary>The rules held against made-up walks: each case breaks one rule on one quest.</summary>
+public sealed class BalanceRulesTests
+{
+    private static readonly BotResult Lost = new("defeat", 80f, 0, 0f);
+
+    private static BotResult Won(float time = 60f, int status = 7, float life = 1000f) => new("clear", time, status, life);
+
+    /// <summary>Two stages of three quests (the last a boss), each on two seeds, that keep every rule unless changed.</summary>
+    private static List<QuestWalkRecord> Walk(Func<QuestWalkRecord, QuestWalkRecord>? change = null)
+    {
+        var walks = new List<QuestWalkRecord>();
+        foreach (var seed in new[] { 1, 2 })
+        {
+            for (var stage = 9; stage <= 10; stage++)
+            {
+                for (var quest = 1; quest <= 3; quest++)
+                {
+                    var boss = quest == 3;
+                    var life = 900f - 100f * (stage - 9) - (boss ? 200f : 10f * quest);
+                    var time = 100f + 20f * (stage - 9) + (boss ? 30f : quest);
+                    // Three stars on one seed of each quest only.
+                    var planner = Won(time, seed == 1 ? 7 : 1, seed == 1 ? 1000f : life);
+                    var record = new QuestWalkRecord(seed, stage, quest, 1, boss, 200f, 100f, [planner], Lost, Lost, []);
+                    walks.Add(change?.Invoke(record) ?? record);
+                }
+            }
+        }
+        return walks;
+    }
+
+    [Fact]
+    public void A_walk_that_keeps_every_rule_reports_no_quest()
+    {
+        var report = BalanceReport.Of(Walk());
+
+        Assert.Empty(report.Failing);
+        Assert.Equal(6, report.Quests.Count);
+    }
+
+    public static TheoryData<string, string, Func<QuestWalkRecord, QuestWalkRecord>> Breaks => new()
+    {
+        { "10-2", "planner wins 50% of seeds", w => w.Name == "10-2" && w.Seed == 2 ? w with { Planner = [Lost, Won()] } : w },
+        { "10-1", "idle wins 50% of seeds", w => w.Name == "10-1" && w.Seed == 1 ? w with { Idle = Won() } : w },
+        { "9-3", "the starting deck clears this boss", w => w.Name == "9-3" ? w with { Greedy = Won(status: 1) } : w },
+        { "9-1", "the starting deck clears it within the target time on 2 seeds", w => w.Name == "9-1" ? w with { Greedy = Won(status: 5) } : w },
+        { "10-2", "three stars on no seed", w => w.Name == "10-2" ? w with { Planner = [Won(w.FirstPlanner.BattleTime, 3, w.FirstPlanner.CampLife)] } : w },
+        { "10-2", "three stars on every seed", w => w.Name == "10-2" ? w with { Planner = [Won(w.FirstPlanner.BattleTime, 7, w.FirstPlanner.CampLife)] } : w },
+        { "10-3", "stage 10 leaves more camp life", w => w.Stage == 10 && !w.IsBoss ? w with { Planner = [Won(120f, w.FirstPlanner.ClearStatus, 1000f)] } : w },
+        { "10-3", "stage 10 clears faster", w => w.Stage == 10 && !w.IsBoss ? w with { Planner = [Won(50f, w.FirstPlanner.ClearStatus, w.FirstPlanner.CampLife)] } : w },
+        { "9-3", "the boss is no harder than its stage", w => w.Name == "9-3" ? w with { Planner = [Won(90f, w.FirstPlanner.ClearStatus, 1000f)] } : w },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void A_broken_rule_is_written_on_its_quest(string quest, string problem, Func<QuestWalkRecord, QuestWalkRecord> change)
+    {
+        var report = BalanceReport.Of(Walk(change));
+
+        var failing = Assert.Single(report.Failing);
+        Assert.Equal(quest, failing.Name);
+        Assert.Contains(failing.Problems, p => p.StartsWith(problem, StringComparison.Ordinal));
+    }
+}

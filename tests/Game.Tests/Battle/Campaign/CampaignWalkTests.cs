@@ -1,0 +1,70 @@
+using LaneCross.Tools.Battle;
+using LaneCross.Tools.Battle.Campaign;
+using Xunit;
+
+namespace LaneCross.Game.Tests.Battle.Campaign;
+
+/// <summary>A short walk of the real campaign (its first two quests, one seed), through the tool's command line.</summary>
+public sealed class CampaignWalkTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), $"lanecross-balance-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    private static (int code, string output, string errors) Run(params string[] args)
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        var code = BattleTool.Run(["--campaign", .. args], output, errors);
+        return (code, output.ToString(), errors.ToString());
+    }
+
+    [Fact]
+    public void A_short_walk_writes_the_same_report_every_time()
+    {
+        var first = Path.Combine(folder, "first");
+        var second = Path.Combine(folder, "second");
+
+        var (code, output, errors) = Run("--seeds", "1", "--through", "1-2", "--report", first);
+        Assert.True(code == 0, errors);
+        Assert.Equal(0, Run("--seeds", "1", "--through", "1-2", "--report", second).code);
+
+        Assert.Contains("2 quests × 1 seeds walked", output);
+        foreach (var file in ReportPlots.Files.Select(f => f.file).Append(ReportWriter.ReportFile).Append(ReportWriter.WalkFile))
+            Assert.Equal(File.ReadAllBytes(Path.Combine(first, file)), File.ReadAllBytes(Path.Combine(second, file)));
+        var walked = File.ReadAllLines(Path.Combine(first, ReportWriter.WalkFile));
+        Assert.Equal(2, walked.Length);
+        Assert.Contains("| 1-2 |", File.ReadAllText(Path.Combine(first, ReportWriter.ReportFile)));
+    }
+
+    [Fact]
+    public void The_walk_starts_from_the_starting_collection_and_keeps_what_its_clears_earn()
+    {
+        var walk = CampaignWalk.Run(seed: 4, through: (1, 2));
+
+        Assert.Equal(["1-1", "1-2"], walk.Select(w => w.Name));
+        Assert.All(walk, w => Assert.True(w.FirstPlanner.IsClear));
+        // A clear always earns its card; the deck going into 1-2 is built from a collection that holds it.
+        Assert.NotEmpty(walk[0].CardsGained);
+        Assert.True(walk[1].DeckStrength >= walk[0].DeckStrength);
+        Assert.All(walk, w => Assert.False(w.Idle.IsClear));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--seeds", "0" }, "--seeds takes a number above 0")]
+    [InlineData(new[] { "--through", "9-99" }, "There is no quest 9-99 to walk to")]
+    [InlineData(new[] { "--through", "last" }, "\"last\" is not a quest")]
+    [InlineData(new[] { "--fast" }, "Unknown flag \"--fast\"")]
+    public void A_bad_command_walks_nothing(string[] args, string message)
+    {
+        var (code, output, errors) = Run(args);
+
+        Assert.Equal(BattleTool.Usage, code);
+        Assert.Equal("", output);
+        Assert.Contains(message, errors);
+        Assert.False(Directory.Exists(folder));
+    }
+}

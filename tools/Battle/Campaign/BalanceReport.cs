@@ -1,0 +1,57 @@
+namespace LaneCross.Tools.Battle.Campaign;
+
+/// <summary>A walk over several seeds, summed up quest by quest and held to <see cref="BalanceRules"/>.</summary>
+public sealed class BalanceReport
+{
+    private BalanceReport(List<QuestSummary> quests, List<int> seeds)
+    {
+        Quests = quests;
+        Seeds = seeds;
+    }
+
+    public List<QuestSummary> Quests { get; }
+
+    public List<int> Seeds { get; }
+
+    public IEnumerable<QuestSummary> Failing => Quests.Where(q => q.Fails);
+
+    public static BalanceReport Of(List<QuestWalkRecord> walks)
+    {
+        var quests = new List<QuestSummary>();
+        foreach (var quest in walks.GroupBy(w => (w.Stage, w.Quest)).OrderBy(g => g.Key.Stage).ThenBy(g => g.Key.Quest))
+        {
+            var all = quest.OrderBy(w => w.Seed).ToList();
+            var first = all[0];
+            var clears = all.Where(w => w.FirstPlanner.IsClear).ToList();
+            var summary = new QuestSummary
+            {
+                Name = first.Name, Stage = first.Stage, Difficulty = first.Difficulty, IsBoss = first.IsBoss, TargetTime = first.TargetTime,
+                Seeds = all.Count,
+                PlannerWins = Share(all, w => w.FirstPlanner.IsClear),
+                PlannerClears = Share(all, w => w.Planner.Any(p => p.IsClear)),
+                GreedyWins = Share(all, w => w.Greedy.IsClear),
+                IdleWins = Share(all, w => w.Idle.IsClear),
+                ClearTime = clears.Count > 0 ? clears.Average(w => w.FirstPlanner.BattleTime) : double.NaN,
+                CampLife = all.Average(w => w.FirstPlanner.IsClear ? w.FirstPlanner.CampLife : 0f),
+                ThreeStarSeeds = all.Count(w => w.Planner.Any(p => p.IsPerfect)),
+                DeckStrength = all.Average(w => w.DeckStrength),
+            };
+            BalanceRules.CheckStartingDeck(summary, all);
+            quests.Add(summary);
+        }
+        BalanceRules.Check(quests);
+        return new BalanceReport(quests, [.. walks.Select(w => w.Seed).Distinct().Order()]);
+    }
+
+    /// <summary>Short lines for the console: each rule and the quests that break it.</summary>
+    public IEnumerable<string> Summary()
+    {
+        var failing = Failing.ToList();
+        yield return failing.Count == 0
+            ? $"All {Quests.Count} quests keep every rule over seeds {string.Join(", ", Seeds)}."
+            : $"{failing.Count} of {Quests.Count} quests break a rule over seeds {string.Join(", ", Seeds)}:";
+        foreach (var q in failing) yield return $"  {q.Name}: {string.Join("; ", q.Problems)}";
+    }
+
+    private static double Share(List<QuestWalkRecord> walks, Func<QuestWalkRecord, bool> holds) => walks.Count(holds) / (double)walks.Count;
+}
