@@ -1,4 +1,3 @@
-using System.Numerics;
 using LaneCross.Engine;
 using LaneCross.Game.Tests.Support;
 using LaneCross.Tools.DataBuilder.Stages;
@@ -109,18 +108,7 @@ public sealed class BossTemplateSizeTests : IDisposable
     // not part of the figure.
     private static Bounds PictureOf(string boss)
     {
-        var rig = Resources.LoadRig("Bosses/" + boss);
-        var at = new Dictionary<string, Vector2>(StringComparer.Ordinal);
-        float left = float.MaxValue, right = float.MinValue, top = float.MinValue;
-        foreach (var part in rig.Parts)
-        {
-            at[part.Name] = (part.Parent is { } parent ? at[parent] : Vector2.Zero) + part.Rest;
-            if (part.Sprite is not { } sprite || part.Name == "marker") continue;
-            var x = at[part.Name].X - sprite.Pivot.X * sprite.Size.X;
-            left = MathF.Min(left, -(x + sprite.Size.X));
-            right = MathF.Max(right, -x);
-            top = MathF.Max(top, at[part.Name].Y + (1 - sprite.Pivot.Y) * sprite.Size.Y);
-        }
-        return new Bounds(left, right, 0f, top);
+        var rest = RigBounds.Of(Resources.LoadRig("Bosses/" + boss), except: "marker");
+        return new Bounds(-rest.Right, -rest.Left, 0f, rest.Top);
     }
 }
