@@ -50,7 +50,7 @@ internal static class BossLineUpScene
         var soldier = Resources.ArtNames(ArtKind.Rig).Contains(Soldier) ? Resources.LoadRig(Soldier) : null;
         var soldierWidth = soldier is null ? 0f : RigBounds.Of(soldier).Width;
         var rigs = bosses.Select(Resources.LoadRig).ToList();
-        var bounds = rigs.Select(RigBounds.Of).ToList();
+        var bounds = rigs.Select(r => RigBounds.Of(r)).ToList();
 
         // Rows at least as wide as the reference view; of the ways to break them, the one the camera can come
         // closest to (it backs off until every row fits).

@@ -51,7 +51,7 @@ public static class BattleHudLayout
         var level = upgrade.SceneObject.Label("Level", Place.TopLeft(4 * k, -4 * k, 40 * k, 36 * k), "1", 21);
         if (pictured) BattleSkin.Image(upgrade.SceneObject, "CostIcon", Place.TopLeft(14 * k, -89 * k, 24 * k, 24 * k), BattleSkin.Mana, BattleSkin.ManaBlue).RaycastTarget = false;
         var cost = upgrade.SceneObject.Label("Cost", Place.TopLeft(40 * k, -86 * k, 64 * k, 30 * k), "0", 20);
-        KeyHint.Corner(upgrade.SceneObject, "U").SceneObject.Transform.SetAsLastSibling();
+        KeyHint.Corner(upgrade.SceneObject, "U");
 
         var clock = BattleSkin.Image(canvas, "ClockPanel", Place.Top(0, -10, 200, 48), BattleSkin.Hud, BattleSkin.Panel);
         clock.RaycastTarget = false;
@@ -72,7 +72,7 @@ public static class BattleHudLayout
         {
             var slot = CardManager.CalculateButtonPosition(i);
             var corner = slot + BattleTemplates.CardSize / 2;
-            KeyHint.At(keys, corner.X - 14, corner.Y - 14, SlotKeys[i]).Transform.Parent!.Owner.Name = "Key" + SlotKeys[i];
+            KeyHint.At(keys, corner.X - 14, corner.Y - 14, SlotKeys[i]).SceneObject.Name = "Key" + SlotKeys[i];
         }
     }
 

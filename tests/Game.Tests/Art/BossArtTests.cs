@@ -1,5 +1,6 @@
 using LaneCross.Engine;
 using LaneCross.Game.Tests.Support;
+using LaneCross.Tools.DataBuilder.Stages;
 using Xunit;
 
 namespace LaneCross.Game.Tests.Art;
@@ -30,7 +31,7 @@ public sealed class BossArtTests : IDisposable
         // A rig's unit is world units per layout unit, 1/64 at a soldier's size; crowns, wings, banners and fire may
         // rise above the 3 soldiers' height of the largest body, but not so far that a boss fills the field.
         var scales = bosses.ToDictionary(b => b, b => Resources.LoadRig("Bosses/" + b).Unit * 64f);
-        var tops = bosses.ToDictionary(b => b, b => TopOf(Resources.LoadRig("Bosses/" + b)) / SoldierHeight);
+        var tops = bosses.ToDictionary(b => b, b => RigBounds.Of(Resources.LoadRig("Bosses/" + b)).Top / SoldierHeight);
         Assert.All(scales, s => Assert.InRange(s.Value, 1.5f, 3f));
         Assert.All(tops, t => Assert.InRange(t.Value, 1.5f, 3.8f));
         Assert.Equal("DemonGod", scales.MaxBy(s => s.Value).Key);
@@ -52,24 +53,6 @@ public sealed class BossArtTests : IDisposable
     // A common soldier stands 90 layout units, 64 to a world unit.
     private const float SoldierHeight = 90f / 64f;
 
-    // The highest point of the rig's rest pose above its feet, in world units.
-    private static float TopOf(Rig rig)
-    {
-        var at = new Dictionary<string, System.Numerics.Vector2>(StringComparer.Ordinal);
-        var top = 0f;
-        foreach (var part in rig.Parts)
-        {
-            at[part.Name] = (part.Parent is { } parent ? at[parent] : System.Numerics.Vector2.Zero) + part.Rest;
-            if (part.Sprite is { } sprite) top = MathF.Max(top, at[part.Name].Y + (1 - sprite.Pivot.Y) * sprite.Size.Y);
-        }
-        return top;
-    }
-
-    private static List<string> RosterBosses()
-    {
-        var lines = File.ReadAllLines(Path.Combine(RepositoryFiles.DataSources, "enemies.csv"));
-        var header = lines[0].Split(',');
-        int name = Array.IndexOf(header, "name"), role = Array.IndexOf(header, "role");
-        return lines.Skip(1).Where(l => l.Length > 0).Select(l => l.Split(',')).Where(f => f[role] == "boss").Select(f => f[name]).ToList();
-    }
+    private static List<string> RosterBosses() =>
+        [.. EnemyRoster.Read(RepositoryFiles.DataSources).Kinds.Where(k => k.IsBoss).Select(k => k.Name)];
 }

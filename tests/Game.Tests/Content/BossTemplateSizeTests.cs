@@ -1,6 +1,6 @@
-using System.Numerics;
 using LaneCross.Engine;
 using LaneCross.Game.Tests.Support;
+using LaneCross.Tools.DataBuilder.Stages;
 using Xunit;
 
 namespace LaneCross.Game.Tests.Content;
@@ -27,16 +27,11 @@ public sealed class BossTemplateSizeTests : IDisposable
         Resources.ClearCache();
     }
 
-    public static TheoryData<string> Bosses()
-    {
-        var lines = File.ReadAllLines(Path.Combine(RepositoryFiles.DataSources, "enemies.csv"));
-        var header = lines[0].Split(',');
-        int name = Array.IndexOf(header, "name"), role = Array.IndexOf(header, "role");
-        var data = new TheoryData<string>();
-        foreach (var fields in lines.Skip(1).Where(l => l.Length > 0).Select(l => l.Split(',')))
-            if (fields[role] == "boss") data.Add(fields[name]);
-        return data;
-    }
+    private static EnemyRoster Roster() => EnemyRoster.Read(RepositoryFiles.DataSources);
+
+    public static TheoryData<string> Bosses() => [.. Roster().Kinds.Where(k => k.IsBoss).Select(k => k.Name)];
+
+    public static TheoryData<string> ShootingBosses() => [.. Roster().Kinds.Where(k => k.IsBoss && k.AttackKind == "archer").Select(k => k.Name)];
 
     [Theory]
     [MemberData(nameof(Bosses))]
@@ -83,6 +78,22 @@ public sealed class BossTemplateSizeTests : IDisposable
             Assert.True(attack.AttackStartRange >= -body.Left + 1.5f, $"{boss}: starts at {attack.AttackStartRange}, body front {-body.Left:F2} away");
     }
 
+    [Theory]
+    [MemberData(nameof(ShootingBosses))]
+    public void A_boss_that_shoots_reaches_as_far_past_its_front_as_the_ordinary_archers_do(string boss)
+    {
+        var ordinary = Roster().Kinds.Where(k => k.AttackKind == "archer" && !k.IsBoss).Min(k => ReachPastFront(k.Name));
+
+        Assert.True(ReachPastFront(boss) >= ordinary - 0.01f, $"{boss}: shoots {ReachPastFront(boss):F2} past its front, ordinary archers {ordinary:F2}");
+    }
+
+    // Facing left, the front of the body is its left edge.
+    private static float ReachPastFront(string enemy)
+    {
+        var template = Templates.Get("Prefabs/Enemy/" + enemy);
+        return Box(template.GetComponent<BoxCollider2D>()!).Left - Box(template.Transform.Find("AttackRange")!.Owner.GetComponent<BoxCollider2D>()!).Left;
+    }
+
     private readonly record struct Bounds(float Left, float Right, float Bottom, float Top)
     {
         public float Width => Right - Left;
@@ -97,18 +108,7 @@ public sealed class BossTemplateSizeTests : IDisposable
     // not part of the figure.
     private static Bounds PictureOf(string boss)
     {
-        var rig = Resources.LoadRig("Bosses/" + boss);
-        var at = new Dictionary<string, Vector2>(StringComparer.Ordinal);
-        float left = float.MaxValue, right = float.MinValue, top = float.MinValue;
-        foreach (var part in rig.Parts)
-        {
-            at[part.Name] = (part.Parent is { } parent ? at[parent] : Vector2.Zero) + part.Rest;
-            if (part.Sprite is not { } sprite || part.Name == "marker") continue;
-            var x = at[part.Name].X - sprite.Pivot.X * sprite.Size.X;
-            left = MathF.Min(left, -(x + sprite.Size.X));
-            right = MathF.Max(right, -x);
-            top = MathF.Max(top, at[part.Name].Y + (1 - sprite.Pivot.Y) * sprite.Size.Y);
-        }
-        return new Bounds(left, right, 0f, top);
+        var rest = RigBounds.Of(Resources.LoadRig("Bosses/" + boss), except: "marker");
+        return new Bounds(-rest.Right, -rest.Left, 0f, rest.Top);
     }
 }

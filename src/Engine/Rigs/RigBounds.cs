@@ -1,17 +1,17 @@
 using System.Numerics;
-using LaneCross.Engine;
 
-namespace LaneCross.Desktop.Demo;
+namespace LaneCross.Engine;
 
 /// <summary>The box a rig's rest pose covers, in world units about its feet, facing right: how far it reaches behind
 /// (<see cref="Left"/>, negative) and ahead (<see cref="Right"/>), and from its lowest point to its top.</summary>
-internal readonly record struct RigBounds(float Left, float Right, float Bottom, float Top)
+public readonly record struct RigBounds(float Left, float Right, float Bottom, float Top)
 {
     public float Width => Right - Left;
 
     public float Height => Top - Bottom;
 
-    public static RigBounds Of(Rig rig)
+    /// <summary>The rest pose's box, leaving out the part named <paramref name="except"/> (the marker under the feet).</summary>
+    public static RigBounds Of(Rig rig, string? except = null)
     {
         var at = new Dictionary<string, Vector2>(StringComparer.Ordinal);
         float left = 0, right = 0, bottom = 0, top = 0;
@@ -19,7 +19,7 @@ internal readonly record struct RigBounds(float Left, float Right, float Bottom,
         {
             var position = (part.Parent is { } parent ? at[parent] : Vector2.Zero) + part.Rest;
             at[part.Name] = position;
-            if (part.Sprite is not { } sprite) continue;
+            if (part.Sprite is not { } sprite || part.Name == except) continue;
             var size = sprite.Size;
             left = MathF.Min(left, position.X - sprite.Pivot.X * size.X);
             right = MathF.Max(right, position.X + (1 - sprite.Pivot.X) * size.X);
