@@ -19,6 +19,9 @@ public sealed partial class VideoAdUIController : Component, IUIPageController
     public Button button = null!;
     [NotCopied] public VideoAdUIArgument? arg;
 
+    // Set by the first press: showing the page again does not offer the reward again.
+    private bool requested;
+
     protected override void Awake()
     {
         button = RewardPart.Of(this);
@@ -29,7 +32,7 @@ public sealed partial class VideoAdUIController : Component, IUIPageController
     public void Show(object? data)
     {
         arg = data as VideoAdUIArgument;
-        button.Interactable = arg is not null;
+        button.Interactable = arg is not null && !requested;
     }
 
     public void Hide()
@@ -45,6 +48,8 @@ public sealed partial class VideoAdUIController : Component, IUIPageController
     public void ShowVideoAd()
     {
         // Once per page: the extra reward can be asked for a single time.
+        if (requested) return;
+        requested = true;
         button.Interactable = false;
         UIManager.instance?.RefreshFocus();
         if (!VideoAdvertisement.IsRewardVideoReady()) return;

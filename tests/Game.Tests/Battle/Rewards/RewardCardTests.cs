@@ -112,10 +112,10 @@ public sealed class RewardCardTests : IDisposable
     }
 
     [Fact]
-    public void The_extra_reward_can_be_asked_for_once_and_the_button_stays_off()
+    public void The_extra_reward_can_be_asked_for_once_and_the_button_stays_off_even_when_the_page_is_shown_again()
     {
-        bed.Screens.ShowPage(ScreenNames.VideoAd, new VideoAdUIController.VideoAdUIArgument(bed.Quest(1, 1),
-            bed.Page(ScreenNames.Result).GetComponent<ResultUIComponent>()!));
+        var arg = new VideoAdUIController.VideoAdUIArgument(bed.Quest(1, 1), bed.Page(ScreenNames.Result).GetComponent<ResultUIComponent>()!);
+        bed.Screens.ShowPage(ScreenNames.VideoAd, arg);
         var page = bed.Page(ScreenNames.VideoAd).GetComponent<VideoAdUIController>()!;
         var levels = Levels();
 
@@ -123,8 +123,12 @@ public sealed class RewardCardTests : IDisposable
         bed.Settle();
         bed.Screens.HideOverlay();
         bed.Click(page.button.SceneObject);
-
+        bed.Screens.ShowPage(ScreenNames.VideoAd, arg);
+        bed.Settle();
         Assert.False(page.button.Interactable);
+        page.ShowVideoAd();
+
+        Assert.Null(bed.Screens.overlay);
         Assert.Equal(levels + 1, Levels());
         Assert.Equal(OptionData.GetBGMVolume(), SoundManager.instance.bgmSource[SoundManager.instance.playBGMIndex].Volume, 3);
     }
