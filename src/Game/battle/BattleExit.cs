@@ -35,7 +35,6 @@ public static class BattleExit
     public static void LeaveResult(string? story = null)
     {
         RunAtNormalSpeed();
-        Time.Scale = 1f;
         var holder = GameDataManager.instance;
         if (holder is not null) holder.showQuestSelectd = true;
         if (holder is not null && story is not null)
