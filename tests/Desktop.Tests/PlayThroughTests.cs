@@ -34,7 +34,7 @@ public class PlayThroughTests
         Press(350, "Escape"); // skip the rest: on to the battle
         Press(440, "F");      // double speed
         for (int frame = 450, k = 0; frame < 800; frame += 15, k++) Press(frame, "Digit" + (k % 5 + 1));
-        // Won by about frame 960; then OK through the result, the two cards, the bonus page and its card.
+        // Won at about frame 950; then OK through the result, the two cards, the bonus page and its card.
         foreach (int frame in new[] { 1100, 1150, 1200, 1250, 1300 }) Press(frame, "Enter");
         return s.ToString();
     }
@@ -49,7 +49,7 @@ public class PlayThroughTests
         var env = new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" };
         var first = GameProcess.Run(["--frames", "3", "--data-dir", data, "--window", window], env);
         Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}: {first.Errors}");
-        StrengthenEveryCard(Path.Combine(data, "gamedata.db"));
+        ScriptTheHand(Path.Combine(data, "gamedata.db"));
         string script = Path.Combine(scratch.Path, "input.txt");
         File.WriteAllText(script, Script);
         var args = new List<string> { "--frames", LastFrame.ToString(), "--input", script, "--window", window, "--data-dir", data };
@@ -81,12 +81,18 @@ public class PlayThroughTests
         Assert.Equal(7, db.ExecuteScalar<int>("SELECT clear_status FROM m_quest WHERE stage_id = 1 AND quest_id = 1"));
     }
 
-    // Level 99 for every card owned: the battle is won quickly, with no damage, well inside the target time.
-    private static void StrengthenEveryCard(string database)
+    // Level 99 for every card owned, and a deck of twenty of one card, so the shuffle cannot change the hand: the
+    // battle is won the same way every run (about frame 950), with no damage, well inside the target time. With the
+    // starting deck's mix the win came anywhere from frame 970 to past 1090, after the result's snapshot.
+    private static void ScriptTheHand(string database)
     {
         using var db = new SQLiteConnection(database);
         db.Execute("UPDATE t_user_unit SET num = 99");
+        db.Execute("INSERT INTO t_user_deck (deck_id, unit_id, num) VALUES (1, ?, 20)", HandUnit);
     }
+
+    // Infantry: owned in a new save, and cheap enough to be played on most presses.
+    private const int HandUnit = 19;
 
     private static string Shot(TempFolder scratch, string name) => Path.Combine(scratch.Path, name + ".png");
 
