@@ -61,8 +61,7 @@ public sealed partial class CardDetailController : Component, IOverlayUIContorll
         for (var i = 0; i < stars.ChildCount; i++)
         {
             if (stars.GetChild(i).Owner.GetComponent<Toggle>() is not { } star) continue;
-            star.Interactable = i < rarity;
-            star.SetIsOnWithoutNotify(i < rarity);
+            UISkin.LightStar(star, i < rarity);
         }
     }
 

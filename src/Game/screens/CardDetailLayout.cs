@@ -30,14 +30,7 @@ public sealed class CardDetailLayout : IScreenLayout
         detail.cardInfoFrame = info;
         Text(info, "Name", Place.TopLeft(0, 0, 400, 52), 38, TextAnchor.MiddleLeft);
         var stars = info.Row("Rarity", Place.TopRight(0, -6, 200, 40), 0f, TextAnchor.MiddleRight);
-        for (var i = 0; i < 5; i++)
-        {
-            var star = stars.SceneObject.Toggle($"Star{i + 1}", Place.Sized(40, 40), false, Color.White,
-                UISkin.Picture("star_unlit"), UISkin.Picture("star_lit"));
-            star.Transition = SelectableTransition.None;
-            star.GetComponent<Image>()!.RaycastTarget = false;
-            Place.Stretch.ApplyTo(star.SceneObject.Transform.Find("Checkmark")!.Owner.RectTransform!);
-        }
+        for (var i = 0; i < 5; i++) UISkin.StarMark(stars.SceneObject, $"Star{i + 1}", 40);
         Text(info, "Level", Place.TopLeft(0, -58, 160, 40), 28, TextAnchor.MiddleLeft);
         UISkin.Decoration(info, "CostIcon", Place.TopLeft(170, -58, 40, 40), "icon_cost");
         Text(info, "Cost", Place.TopLeft(216, -58, 140, 40), 28, TextAnchor.MiddleLeft);

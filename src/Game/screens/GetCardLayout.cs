@@ -35,7 +35,7 @@ public sealed class GetCardLayout : IScreenLayout
         var info = panel.Element("Info", Place.Fill(330, 116, 50, 120));
         Ink(info.Label("Name", Place.TopLeft(0, 0, 400, 52), "", 38, TextAnchor.MiddleLeft));
         var stars = info.Row("Stars", Place.TopLeft(0, -60, 220, 40), 4f, TextAnchor.MiddleLeft);
-        for (var i = 0; i < 5; i++) Star(stars.SceneObject, $"Star{i + 1}");
+        for (var i = 0; i < 5; i++) UISkin.StarMark(stars.SceneObject, $"Star{i + 1}", 40);
         Ink(info.Label("Level", Place.TopRight(0, -60, 160, 40), "", 32, TextAnchor.MiddleRight));
         UISkin.Decoration(info, "Divider", Place.TopLeft(0, -112, 400, 12), "divider");
         Figure(info, "Life", LifeCaption, -134);
@@ -60,15 +60,6 @@ public sealed class GetCardLayout : IScreenLayout
         UISkin.Decoration(row, "Plate", Place.Stretch, "panel_hud");
         row.Label("Caption", Place.Fill(20, 0, 200, 0), caption, 24, TextAnchor.MiddleLeft);
         row.Label("Value", Place.Fill(120, 0, 20, 0), "", 28, TextAnchor.MiddleRight);
-    }
-
-    // A star is a toggle for its lit look, and takes no presses.
-    private static void Star(SceneObject stars, string name)
-    {
-        var star = stars.Toggle(name, Place.Sized(40, 40), false, Color.White, UISkin.Picture("star_unlit"), UISkin.Picture("star_lit"));
-        star.Transition = SelectableTransition.None;
-        star.GetComponent<Image>()!.RaycastTarget = false;
-        Place.Stretch.ApplyTo(star.SceneObject.Transform.Find("Checkmark")!.Owner.RectTransform!);
     }
 
     // No brand mark is drawn: the button says the service's name beside the share glyph of its picture.

@@ -86,12 +86,7 @@ public sealed partial class GetCardUIComponent : BaseOverlayComponent
         cost.Content = costShadow.Content = CardTemplate.Cost(template, data.unit).ToString(System.Globalization.CultureInfo.InvariantCulture);
         level.Content = "Lv" + data.after.level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         for (var i = 0; i < stars.Transform.ChildCount; i++)
-        {
-            var star = stars.Transform.GetChild(i).Owner.GetComponent<Toggle>()!;
-            var lit = i < data.unit.rarity;
-            star.SetIsOnWithoutNotify(lit);
-            star.Interactable = lit;
-        }
+            UISkin.LightStar(stars.Transform.GetChild(i).Owner.GetComponent<Toggle>()!, i < data.unit.rarity);
         lifeValueText.Content = RewardTexts.Gain(data.after.life, data.before.life);
         attackValueText.Content = RewardTexts.Gain(RewardTexts.Attack(data.after), RewardTexts.Attack(data.before));
         toast.Clear();

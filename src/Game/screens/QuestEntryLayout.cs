@@ -17,7 +17,8 @@ public sealed class QuestEntryLayout : IScreenLayout
         Time(root, "BestTime", BestCaption, 120);
         Time(root, "Time", TargetCaption, 300);
         var stars = root.Row("Stars", Place.Right(-22, 0, 148, 44), 8f);
-        for (var k = 0; k < 3; k++) Star(stars.SceneObject, $"Star{k + 1}");
+        // A tap on a star still reaches the quest: a star mark takes no presses.
+        for (var k = 0; k < 3; k++) UISkin.StarMark(stars.SceneObject, $"Star{k + 1}", 44);
         UISkin.Decoration(root, "NewIcon", Place.TopRight(-8, -6, 72, 36), "mark_new");
         root.AddComponent<QuestEntry>();
         return root;
@@ -27,15 +28,5 @@ public sealed class QuestEntryLayout : IScreenLayout
     {
         root.Label(name + "Caption", Place.BottomLeft(x, 14, 70, 34), caption, 20, TextAnchor.MiddleLeft).Color = UISkin.Ink;
         root.Label(name, Place.BottomLeft(x + 62, 14, 120, 34), "", 22, TextAnchor.MiddleLeft).Color = UISkin.Ink;
-    }
-
-    // A star is a toggle for its lit look; it takes no presses, so a tap on it still reaches the quest.
-    private static void Star(SceneObject stars, string name)
-    {
-        var toggle = stars.Toggle(name, Place.Sized(44, 44), false, Color.White, UISkin.Picture("star_unlit"), UISkin.Picture("star_lit"));
-        toggle.Transition = SelectableTransition.None;
-        toggle.GetComponent<Image>()!.RaycastTarget = false;
-        var mark = toggle.SceneObject.Transform.Find("Checkmark")!.Owner.RectTransform!;
-        Place.Stretch.ApplyTo(mark);
     }
 }

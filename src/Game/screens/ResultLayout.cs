@@ -25,7 +25,7 @@ public sealed class ResultLayout : IScreenLayout
         Banner(panel, "Lose", "banner_lose", ResultUIComponent.LoseText);
 
         var stars = panel.Row("Stars", Place.Top(0, -66, 340, 96), 22f);
-        for (var k = 0; k < 3; k++) Star(stars.SceneObject, $"Star{k + 1}");
+        for (var k = 0; k < 3; k++) UISkin.StarMark(stars.SceneObject, $"Star{k + 1}", 96, large: true);
         Text(panel, "Time", Place.Top(0, -172, 580, 52), 38);
         Text(panel, "TargetTime", Place.Top(0, -224, 580, 40), 28).Color = UISkin.Deep;
         Text(panel, "Notice", Place.Top(0, -266, 600, 34), 20).Color = NoticeColor;
@@ -47,16 +47,6 @@ public sealed class ResultLayout : IScreenLayout
         var shadow = banner.Label("Shadow", Place.Centre(2, 4, 400, 80), word, 60);
         shadow.Color = UISkin.Ink;
         banner.Label("Text", Place.Centre(0, 6, 400, 80), word, 60);
-    }
-
-    // A star is a toggle for its lit look, and takes no presses.
-    private static void Star(SceneObject stars, string name)
-    {
-        var toggle = stars.Toggle(name, Place.Sized(96, 96), false, Color.White, UISkin.Picture("star_unlit_large"),
-            UISkin.Picture("star_lit_large"));
-        toggle.Transition = SelectableTransition.None;
-        toggle.GetComponent<Image>()!.RaycastTarget = false;
-        Place.Stretch.ApplyTo(toggle.SceneObject.Transform.Find("Checkmark")!.Owner.RectTransform!);
     }
 
     private static Text Text(SceneObject panel, string name, Place place, int size)

@@ -94,24 +94,17 @@ public sealed partial class ResultUIComponent : Component, IUIPageController
         notice.SceneObject.SetActive(isWin);
         if (!isWin) return;
         targetTIme.Content = "";
-        for (var k = 0; k < 3; k++) Light(k, false);
+        for (var k = 0; k < 3; k++) UISkin.LightStar(Star(k), false);
         if (quest is not null)
         {
             targetTIme.Content = ResultTexts.Target(quest.target_time);
-            for (var k = 0; k < 3; k++) Light(k, ((int)status & (1 << k)) != 0);
+            for (var k = 0; k < 3; k++) UISkin.LightStar(Star(k), ((int)status & (1 << k)) != 0);
         }
         time.Content = ResultTexts.Time(timeValue);
     }
 
     /// <summary>Star k (0, 1, 2) of the row: lit when it is interactable.</summary>
     public Toggle Star(int k) => Stars.Transform.GetChild(k).Owner.GetComponent<Toggle>()!;
-
-    private void Light(int k, bool lit)
-    {
-        var star = Star(k);
-        star.SetIsOnWithoutNotify(lit);
-        star.Interactable = lit;
-    }
 
     private static Talvor.VideoRecording.VideoRecording? Recorder => Talvor.VideoRecording.VideoRecording.instance;
 }

@@ -122,10 +122,7 @@ public sealed partial class StageQuestSelectController : Component, IUIPageContr
         }
         for (var k = 0; k < 3; k++)
         {
-            var star = entry.Star(k);
-            var lit = (quest.clear_status & (1 << k)) != 0;
-            star.SetIsOnWithoutNotify(lit);
-            star.Interactable = lit;
+            UISkin.LightStar(entry.Star(k), (quest.clear_status & (1 << k)) != 0);
         }
         entry.Button.OnClick.AddListener(() => StartQuest(quest));
     }
