@@ -54,8 +54,9 @@ public sealed class ResultRoadTests : IDisposable
         Assert.Equal(e.Road, road.Walk());
         var holder = GameDataManager.instance!;
         Assert.Equal(1f, Time.Scale);
+        // Only leaving sets the way back to the stage list; a retry leaves the state holder as it was.
+        Assert.Equal(!e.Retry, holder.showQuestSelectd);
         if (e.Retry) return;
-        Assert.True(holder.showQuestSelectd);
         if (e.Road[^1] == "scene Story")
         {
             var quest = bed.Quest(e.Stage, e.Quest);
