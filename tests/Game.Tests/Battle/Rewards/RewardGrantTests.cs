@@ -62,21 +62,34 @@ public sealed class RewardGrantTests : IDisposable
         Assert.Contains(bed.Data.Errors, e => e.Contains("could not be saved and is not given"));
     }
 
-    [Fact]
-    public void Every_card_shown_is_already_in_the_collection_at_the_level_it_shows()
+    // The two shipped pools of 1-1 share units, so both rewards may be one card; the second case makes them so:
+    // unit 11 (owned at level 3) from both, shown as Lv4 and then Lv5.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_card_shown_is_already_in_the_collection_at_the_level_it_shows(bool sameCardTwice)
     {
+        if (sameCardTwice)
+        {
+            var quest = bed.Quest(1, 1);
+            bed.Data.Db.Execute("DELETE FROM m_get_card_data WHERE id = ? AND unit_id <> 11", quest.quest_clear_get_card_data_id);
+            bed.Data.Db.Execute("UPDATE m_quest SET clear_target_time_get_card_data_id = ? WHERE stage_id = 1 AND quest_id = 1",
+                quest.quest_clear_get_card_data_id);
+        }
         bed.StartQuest(1, 1);
         bed.Time.currentTime.Value = 20f;
 
         bed.BreakEnemyBase();
 
         Assert.Equal(2, Result.GetCards.Count);
-        foreach (var card in Result.GetCards)
+        if (sameCardTwice) Assert.Equal([4, 5], Result.GetCards.Select(c => c.after.level));
+        // A card drawn twice is stored as its last showing has it.
+        foreach (var card in Result.GetCards.GroupBy(c => c.unit.unit_id).Select(g => g.Last()))
         {
             var row = bed.Data.Db.Find<TblUserUnit>(card.unit.unit_id);
             Assert.NotNull(row);
-            if (card.isNew) Assert.Equal(1, row.is_new);
-            else Assert.Equal(card.after.level, row.num);
+            Assert.Equal(card.isNew ? 1 : 0, row.is_new);
+            Assert.Equal(card.after.level, row.num);
         }
     }
 
