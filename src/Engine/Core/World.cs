@@ -16,6 +16,9 @@ public sealed partial class World
     private readonly Dictionary<Type, IWorldSystem> systemsByType = new();
     private int nextSequence;
 
+    // The map of the last template copy, emptied and kept for the next: copies come by the dozen in a battle frame.
+    internal ObjectRemap? spareRemap;
+
     public World()
     {
         Clock = new GameClock();
