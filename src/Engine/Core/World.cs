@@ -61,8 +61,12 @@ public sealed partial class World
     public T? FindSystem<T>() where T : class, IWorldSystem =>
         systemsByType.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
 
+    /// <summary>Scene objects made in this world so far, copies included.</summary>
+    public long ObjectsMade { get; private set; }
+
     internal void Register(SceneObject sceneObject)
     {
+        ObjectsMade++;
         objects.Add(sceneObject);
         AddRoot(sceneObject);
         sceneObject.Scene = loadingScene ?? ActiveSceneName;
