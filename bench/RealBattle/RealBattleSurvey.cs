@@ -5,7 +5,8 @@ namespace LaneCross.Bench.RealBattle;
 
 /// <summary>
 /// Times and weighs every frame of the shipped battle on its own (Stopwatch, and this thread's allocated bytes) and
-/// sorts the frames: steady ones make no scene object; the others copy a popup, an effect, a shot or a unit. Run
+/// sorts the frames: steady ones make no scene object and start no timed sequence; some only start sequences (an
+/// attack, a knockback); the others copy a popup, an effect, a shot or a unit. Run
 /// with <c>dotnet run -c Release --project bench -- survey [frames] [units...]</c>; add <c>types</c> to list the
 /// types allocated, sampled by the runtime about every 100 KB.
 /// </summary>
@@ -27,6 +28,7 @@ internal static class RealBattleSurvey
         var world = scene.Host.World;
         var all = new FrameSample();
         var steady = new FrameSample();
+        var starting = new FrameSample();
         var making = new FrameSample();
         var watch = new Stopwatch();
         var pausedBefore = GC.GetTotalPauseDuration();
@@ -35,13 +37,14 @@ internal static class RealBattleSurvey
         for (var i = 0; i < frames; i++)
         {
             var made = world.ObjectsMade;
+            var started = world.CoroutinesStarted;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             world.Step(HeadlessHost.DefaultFrameTime);
             watch.Stop();
             var frame = new Frame(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, (int)(world.ObjectsMade - made));
             all.Add(frame);
-            (frame.Made > 0 ? making : steady).Add(frame);
+            (frame.Made > 0 ? making : world.CoroutinesStarted > started ? starting : steady).Add(frame);
         }
 
         var paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
@@ -50,7 +53,8 @@ internal static class RealBattleSurvey
             $"{GC.CollectionCount(0) - collectionsBefore} collections pausing {paused / frames * 1000:F1} µs per frame on average; " +
             $"{(scene.Crowd.UnitsMade - unitsBefore) / seconds:F1} units replaced per second");
         all.Print("every frame");
-        steady.Print("steady: nothing made");
+        steady.Print("steady: nothing new");
+        starting.Print("sequences started only");
         making.Print("objects made");
         var live = GC.GetTotalMemory(forceFullCollection: true);
         Console.WriteLine($"  live heap after the frames: {live / 1024.0 / 1024.0:F1} MiB, {live / units:N0} B per unit");
