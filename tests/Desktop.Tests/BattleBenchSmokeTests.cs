@@ -16,6 +16,6 @@ public partial class BattleBenchSmokeTests
         Assert.DoesNotContain("[Error]", run.Output + run.Errors);
     }
 
-    [GeneratedRegex(@"battle benchmark: 300 units; 450 frames after 150 warm-up: median [\d.]+ ms, 99th percentile [\d.]+ ms, max [\d.]+ ms; [\d.]+ fps")]
+    [GeneratedRegex(@"battle benchmark: 300 units; 450 frames after 150 warm-up: median [\d.]+ ms, 99th percentile [\d.]+ ms, max [\d.]+ ms; [\d.]+ fps; update median [\d.]+ ms, drawing median [\d.]+ ms")]
     private static partial Regex Report();
 }

@@ -117,6 +117,7 @@ internal sealed class HostGame : Game
         if (presenter is not null)
             input.Collect(inputSystem.Feed, presenter.Letterbox, IsActive);
         world.Step(delta);
+        frameBench?.EndUpdate();
         window?.HandleKeys(inputSystem.State);
         mirror?.Sync(world);
         audio?.Pump();
@@ -173,12 +174,14 @@ internal sealed class HostGame : Game
     protected override bool BeginDraw()
     {
         bench?.BeginDraw();
+        frameBench?.BeginDraw();
         return base.BeginDraw();
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        frameBench?.EndDraw();
         if (bench is null)
             return;
         bench.EndDraw();
