@@ -102,7 +102,7 @@ public sealed class BattleCrowd : Component
     }
 
     private static SceneObject[] Kinds(string folder, Func<SceneObject, bool> fits) =>
-        Templates.Paths.Where(p => p.StartsWith(folder, StringComparison.Ordinal) && p[folder.Length] != '_')
+        Templates.Paths.Where(p => p.StartsWith(folder, StringComparison.Ordinal) && p.Length > folder.Length && p[folder.Length] != '_')
             .Order(StringComparer.Ordinal).Select(Templates.Get).Where(fits).ToArray();
 
     private static bool IsFightingCard(SceneObject t) =>
