@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using LaneCross.Bench.Battle;
-using LaneCross.Bench.RealBattle;
 using LaneCross.Engine;
 
 namespace LaneCross.Bench.Messages;
@@ -22,12 +21,12 @@ public class MessageBenchmark
             unit = new SceneObject("Unit");
             unit.AddComponent<BoxCollider2D>();
             unit.AddComponent<Rigidbody2D>().IsKinematic = true;
-            unit.AddComponent<RealLife>();
+            unit.AddComponent<BenchLife>();
             unit.AddComponent<BenchMover>();
             unit.AddComponent<BenchToughness>();
             unit.AddComponent<BenchAnimator>();
-            unit.AddComponent<RealDamageView>();
-            unit.AddComponent<RealDeath>();
+            unit.AddComponent<DamageCounter>();
+            unit.AddComponent<BenchEvents>();
             unit.AddComponent<MessageReceiver>();
             unit.AddComponent<BenchCost>();
         });
@@ -51,6 +50,14 @@ public class MessageBenchmark
 
     [Benchmark(Description = "no argument")]
     public void None() => unit.SendMessage("OnPing", null, SendMessageOptions.DontRequireReceiver);
+
+    // The second receiver of "OnDamage", as a unit's damage numbers are.
+    private sealed class DamageCounter : Component
+    {
+        public int hits;
+
+        private void OnDamage(float amount) => hits++;
+    }
 
     private sealed class MessageReceiver : Component
     {

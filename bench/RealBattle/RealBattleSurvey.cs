@@ -4,11 +4,11 @@ using LaneCross.Engine;
 namespace LaneCross.Bench.RealBattle;
 
 /// <summary>
-/// Times and weighs every frame of the real battle on its own (Stopwatch, and this thread's allocated bytes split
-/// into what the creations took and the rest) and sorts the frames: steady ones create nothing and start nothing
-/// new; the others start the sequence of a unit made the frame before, copy a shot, or copy a unit. Run with
-/// <c>dotnet run -c Release --project bench -- survey [frames] [units...]</c>; add <c>types</c> to list the types allocated,
-/// sampled by the runtime about every 100 KB.
+/// Times and weighs every frame of the shipped battle on its own (Stopwatch, and this thread's allocated bytes) and
+/// sorts the frames: steady ones make no scene object and start no timed sequence; some only start sequences (an
+/// attack, a knockback); the others copy a popup, an effect, a shot or a unit. Run
+/// with <c>dotnet run -c Release --project bench -- survey [frames] [units...]</c>; add <c>types</c> to list the
+/// types allocated, sampled by the runtime about every 100 KB.
 /// </summary>
 internal static class RealBattleSurvey
 {
@@ -24,58 +24,43 @@ internal static class RealBattleSurvey
 
     private static void Survey(int units, int frames)
     {
-        var host = RealBattleScene.Start(units);
+        using var scene = new RealBattleScene(units);
+        var world = scene.Host.World;
         var all = new FrameSample();
         var steady = new FrameSample();
-        var shots = new FrameSample();
-        var spawns = new FrameSample();
-        var starts = new FrameSample();
+        var starting = new FrameSample();
+        var making = new FrameSample();
         var watch = new Stopwatch();
         var pausedBefore = GC.GetTotalPauseDuration();
         var collectionsBefore = GC.CollectionCount(0);
-        long unitCopyBytes = 0, shotCopyBytes = 0;
-        var unitsAtStart = RealBattleCounters.UnitsCreated;
-        var shotsAtStart = RealBattleCounters.ShotsCreated;
+        var unitsBefore = scene.Crowd.UnitsMade;
         for (var i = 0; i < frames; i++)
         {
-            var unitsBefore = RealBattleCounters.UnitsCreated;
-            var shotsBefore = RealBattleCounters.ShotsCreated;
-            var creationBefore = RealBattleCounters.CreationBytes;
-            var unitBytesBefore = RealBattleCounters.UnitBytes;
-            var shotBytesBefore = RealBattleCounters.ShotBytes;
+            var made = world.ObjectsMade;
+            var started = world.CoroutinesStarted;
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
-            host.World.Step(HeadlessHost.DefaultFrameTime);
+            world.Step(HeadlessHost.DefaultFrameTime);
             watch.Stop();
-            var frame = new Frame(
-                watch.Elapsed.TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - bytes,
-                RealBattleCounters.CreationBytes - creationBefore,
-                RealBattleCounters.UnitsCreated - unitsBefore,
-                RealBattleCounters.ShotsCreated - shotsBefore);
+            var frame = new Frame(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, (int)(world.ObjectsMade - made));
             all.Add(frame);
-            (frame.Units > 0 ? spawns : frame.Shots > 0 ? shots : frame.CreationBytes > 0 ? starts : steady).Add(frame);
-            unitCopyBytes += RealBattleCounters.UnitBytes - unitBytesBefore;
-            shotCopyBytes += RealBattleCounters.ShotBytes - shotBytesBefore;
+            (frame.Made > 0 ? making : world.CoroutinesStarted > started ? starting : steady).Add(frame);
         }
 
         var paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        var seconds = frames * HeadlessHost.DefaultFrameTime;
         Console.WriteLine($"N = {units}: {frames} frames after {RealBattleScene.WarmFrames} warm-up frames; " +
-            $"{GC.CollectionCount(0) - collectionsBefore} collections pausing {paused / frames * 1000:F1} µs per frame on average");
+            $"{GC.CollectionCount(0) - collectionsBefore} collections pausing {paused / frames * 1000:F1} µs per frame on average; " +
+            $"{(scene.Crowd.UnitsMade - unitsBefore) / seconds:F1} units replaced per second");
         all.Print("every frame");
-        steady.Print("steady: nothing created");
-        starts.Print("only a new unit's start");
-        shots.Print("shots created, no unit");
-        spawns.Print("a unit created");
-        var unitCount = Math.Max(1, RealBattleCounters.UnitsCreated - unitsAtStart);
-        var shotCount = Math.Max(1, RealBattleCounters.ShotsCreated - shotsAtStart);
-        Console.WriteLine($"  a unit copy takes {unitCopyBytes / unitCount:N0} B, a shot with its sequence {shotCopyBytes / shotCount:N0} B");
+        steady.Print("steady: nothing new");
+        starting.Print("sequences started only");
+        making.Print("objects made");
         var live = GC.GetTotalMemory(forceFullCollection: true);
         Console.WriteLine($"  live heap after the frames: {live / 1024.0 / 1024.0:F1} MiB, {live / units:N0} B per unit");
-        RealBattleScene.Stop(host);
     }
 
-    private readonly record struct Frame(double Ms, long Bytes, long CreationBytes, int Units, int Shots);
+    private readonly record struct Frame(double Ms, long Bytes, int Made);
 
     private sealed class FrameSample
     {
@@ -87,19 +72,17 @@ internal static class RealBattleSurvey
         {
             if (frames.Count == 0)
             {
-                Console.WriteLine($"  {label,-24} no frames");
+                Console.WriteLine($"  {label,-22} no frames");
                 return;
             }
 
             var times = frames.Select(f => f.Ms).Order().ToArray();
             var count = frames.Count;
-            var creation = frames.Sum(f => f.CreationBytes);
-            var rest = frames.Select(f => f.Bytes - f.CreationBytes).ToArray();
-            var made = frames.Sum(f => f.Units + f.Shots);
-            var perCopy = made > 0 ? $"  creations {creation / count:N0} B/frame ({creation / made:N0} B each)" : "";
+            var made = frames.Sum(f => (long)f.Made);
+            var perObject = made > 0 ? $" ({frames.Sum(f => f.Bytes) / made:N0} B per object made, {made / (double)count:F1} objects a frame)" : "";
             Console.WriteLine(
-                $"  {label,-24} {count,5} frames  median {times[count / 2]:F3} ms  p90 {times[count * 9 / 10]:F3} ms" +
-                $"  all {frames.Sum(f => f.Bytes) / count:N0} B/frame{perCopy}  besides creations {rest.Sum() / count:N0} B/frame (max {rest.Max():N0})");
+                $"  {label,-22} {count,5} frames  median {times[count / 2]:F3} ms  p90 {times[count * 9 / 10]:F3} ms  p99 {times[count * 99 / 100]:F3} ms" +
+                $"  {frames.Sum(f => f.Bytes) / count:N0} B/frame (max {frames.Max(f => f.Bytes):N0}){perObject}");
         }
     }
 }

@@ -26,8 +26,10 @@ internal static class GameLauncher
         SceneCatalog.RegisterAll();
         if (options.Quest is { } quest) GameScenes.StartAtQuest(quest);
         else if (options.Won is { } won) GameScenes.StartAfterWin(won);
-        // --bench-draw times its own crowded frame unless a scene is named (--scene Crowd times 300 animated units).
-        string scene = options.Scene ?? (options.BenchDraw ? Demo.BenchDrawScene.Name : SceneCatalog.DefaultScene);
+        // --bench-draw times its own crowded frame unless a scene is named (--scene Crowd times 300 animated units);
+        // --bench-battle times the battle of 300 shipped units.
+        string scene = options.Scene ?? (options.BenchDraw ? Demo.BenchDrawScene.Name
+            : options.BenchBattle ? Demo.BattleCrowdScene.Name : SceneCatalog.DefaultScene);
         if (!SceneManager.IsRegistered(scene))
             return Refuse($"no scene is called \"{scene}\"");
         InputScript? script = null;

@@ -28,6 +28,7 @@ internal sealed class HostGame : Game
     // A window that starts hidden may not be drawn for a while; the sound renders wait no longer than this.
     private const int UpdatesBeforeSoundAtMost = 30;
     private DrawBenchmark? bench;
+    private FrameBenchmark? frameBench;
 
     private readonly string scene;
 
@@ -80,6 +81,8 @@ internal sealed class HostGame : Game
         world.MakeCurrent();
         if (options.BenchDraw)
             bench = new DrawBenchmark();
+        if (options.BenchBattle)
+            frameBench = new FrameBenchmark();
         world.LoadSceneNow(scene);
         // Anything that fails before here is a failed start: one line and a non-zero exit, not a stack trace.
         HasStarted = true;
@@ -95,8 +98,17 @@ internal sealed class HostGame : Game
     {
         if (++updates == UpdatesBeforeSoundAtMost)
             BackgroundClipLoader.Release();
-        // The benchmark runs flat out: it measures drawing, not the frame rate cap.
-        float delta = bench is null ? pacer.WaitForNextFrame(Time.TargetFrameRate) : 1f / Time.TargetFrameRate;
+        if (frameBench is not null)
+        {
+            frameBench.BeginFrame();
+            if (frameBench.Finished)
+            {
+                Console.WriteLine(frameBench.Report(Demo.BattleCrowdScene.UnitCount));
+                Exit();
+            }
+        }
+        // The benchmarks run flat out: they measure the frame's work, not the frame rate cap.
+        float delta = bench is null && frameBench is null ? pacer.WaitForNextFrame(Time.TargetFrameRate) : 1f / Time.TargetFrameRate;
         // Automated runs step by exactly one frame time, so the same script gives the same frames.
         if (options.Frames is not null)
             delta = 1f / Time.TargetFrameRate;
@@ -105,6 +117,7 @@ internal sealed class HostGame : Game
         if (presenter is not null)
             input.Collect(inputSystem.Feed, presenter.Letterbox, IsActive);
         world.Step(delta);
+        frameBench?.EndUpdate();
         window?.HandleKeys(inputSystem.State);
         mirror?.Sync(world);
         audio?.Pump();
@@ -161,12 +174,14 @@ internal sealed class HostGame : Game
     protected override bool BeginDraw()
     {
         bench?.BeginDraw();
+        frameBench?.BeginDraw();
         return base.BeginDraw();
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
+        frameBench?.EndDraw();
         if (bench is null)
             return;
         bench.EndDraw();

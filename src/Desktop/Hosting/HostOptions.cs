@@ -17,6 +17,7 @@ internal sealed record HostOptions
           --snapshot N:PATH   at frame N write the window to PATH (PNG) and what the scene shows beside it
                               (PATH with .txt); may be given more than once
           --bench-draw        time drawing a crowded frame and print the figures (with --scene: that scene's)
+          --bench-battle      time whole frames of a battle of 300 units and print the figures
           --help              show this text
         """;
 
@@ -30,6 +31,7 @@ internal sealed record HostOptions
     public (int Width, int Height)? WindowSize { get; init; }
     public bool BenchDraw { get; init; }
     public IReadOnlyList<Snapshot> Snapshots { get; init; } = [];
+    public bool BenchBattle { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; on failure returns null with the reason in <paramref name="error"/>.</summary>
@@ -50,6 +52,7 @@ internal sealed record HostOptions
             {
                 case "--help" or "-h": options = options with { Help = true }; break;
                 case "--bench-draw": options = options with { BenchDraw = true }; break;
+                case "--bench-battle": options = options with { BenchBattle = true }; break;
                 case "--scene": options = options with { Scene = Value() ?? Missing(flag, ref error) }; break;
                 case "--screenshot": options = options with { Screenshot = PathValue(flag, Value(), ref error) }; break;
                 case "--data-dir": options = options with { DataDirectory = PathValue(flag, Value(), ref error) }; break;

@@ -19,6 +19,7 @@ internal static class SceneCatalog
             SceneManager.Register(LineUpScene.Name + page, LineUpScene.Page(page));
         BossLineUpScene.Register();
         SceneManager.Register(CrowdScene.Name, CrowdScene.Build);
+        SceneManager.Register(BattleCrowdScene.Name, BattleCrowdScene.Build);
         SceneManager.Register(PagesScene.Name, PagesScene.Build);
         SceneManager.Register(DeckPageScene.Name, DeckPageScene.Build);
     }

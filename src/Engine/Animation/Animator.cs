@@ -9,7 +9,8 @@ public sealed class Animator : Component
 {
     // Bound to this animator's own objects, or remembered for it alone: each copy makes its own.
     [NotCopied] private readonly Dictionary<AnimationClip, ClipBinding> bindings = new();
-    [NotCopied] private readonly HashSet<string> reportedNames = new();
+    // Made at the first report: most animators never have one, and effects come and go by the dozen.
+    [NotCopied] private HashSet<string>? reportedNames;
     [NotCopied] private int sampledVersion = -1;
     [NotCopied] private Func<AnimationEvent, bool>? fireEvent;
     private AnimatorController? controller;
@@ -138,7 +139,7 @@ public sealed class Animator : Component
     private void ReportMissing(string kind, string name)
     {
         // Once per name: a missing parameter is usually set every frame.
-        if (reportedNames.Add(kind + ":" + name))
+        if ((reportedNames ??= new()).Add(kind + ":" + name))
             Log.Warning($"Animator on \"{SceneObject.Name}\" ({controller?.Name ?? "no controller"}) has no {kind} \"{name}\"");
     }
 }

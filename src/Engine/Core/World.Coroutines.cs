@@ -9,8 +9,12 @@ public sealed partial class World
     private readonly int[] waitingIn = new int[3];
     private bool iteratingCoroutines;
 
+    /// <summary>Timed sequences started in this world so far.</summary>
+    public long CoroutinesStarted { get; private set; }
+
     internal void StartCoroutine(Coroutine coroutine)
     {
+        CoroutinesStarted++;
         coroutine.Resume(this);
         if (!coroutine.IsRunning) return;
         if (iteratingCoroutines) startedCoroutines.Add(coroutine);

@@ -16,6 +16,9 @@ public sealed partial class World
     private readonly Dictionary<Type, IWorldSystem> systemsByType = new();
     private int nextSequence;
 
+    // The map of the last template copy, emptied and kept for the next: copies come by the dozen in a battle frame.
+    internal ObjectRemap? spareRemap;
+
     public World()
     {
         Clock = new GameClock();
@@ -58,8 +61,12 @@ public sealed partial class World
     public T? FindSystem<T>() where T : class, IWorldSystem =>
         systemsByType.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
 
+    /// <summary>Scene objects made in this world so far, copies included.</summary>
+    public long ObjectsMade { get; private set; }
+
     internal void Register(SceneObject sceneObject)
     {
+        ObjectsMade++;
         objects.Add(sceneObject);
         AddRoot(sceneObject);
         sceneObject.Scene = loadingScene ?? ActiveSceneName;

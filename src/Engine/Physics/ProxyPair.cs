@@ -6,6 +6,4 @@ internal readonly record struct ProxyPair(int A, int B)
     public static ProxyPair Of(int a, int b) => a < b ? new ProxyPair(a, b) : new ProxyPair(b, a);
 
     public long Key => ((long)A << 32) | (uint)B;
-
-    public static ProxyPair FromKey(long key) => new((int)(key >> 32), (int)key);
 }

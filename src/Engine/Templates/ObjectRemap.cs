@@ -10,10 +10,25 @@ namespace LaneCross.Engine;
 public sealed class ObjectRemap
 {
     private readonly Dictionary<object, object> map;
+    private Component[] made = [];
 
     internal ObjectRemap(int capacity = 0) => map = new(capacity, ReferenceEqualityComparer.Instance);
 
     internal void Add(object original, object copy) => map[original] = copy;
+
+    /// <summary>Room for the components of a copy of <paramref name="count"/> components, kept for the next copy.</summary>
+    internal Component[] ComponentsFor(int count)
+    {
+        if (made.Length < count) made = new Component[Math.Max(count, made.Length * 2)];
+        return made;
+    }
+
+    /// <summary>Forgets the copy just made, so the next one can use this map and its room again.</summary>
+    internal void Reset()
+    {
+        map.Clear();
+        Array.Clear(made);
+    }
 
     /// <summary>The copy of <paramref name="value"/> when it belongs to the copied tree, else the value itself.</summary>
     [return: NotNullIfNotNull(nameof(value))]

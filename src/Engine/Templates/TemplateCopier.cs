@@ -11,8 +11,10 @@ internal static class TemplateCopier
     public static SceneObject Copy(SceneObject original, World world)
     {
         var (objects, components) = Count(original);
-        var remap = new ObjectRemap(2 * objects + components + 8);
-        var made = new Component[components];
+        // A copy made from inside a copy (a deep-copied value instantiating) finds none spare and makes its own.
+        var remap = world.spareRemap ?? new ObjectRemap(2 * objects + components + 8);
+        world.spareRemap = null;
+        var made = remap.ComponentsFor(components);
         SceneObject? root = null;
         try
         {
@@ -23,6 +25,8 @@ internal static class TemplateCopier
         }
         catch (UncopyableException e)
         {
+            remap.Reset();
+            world.spareRemap = remap;
             if (root is not null) SceneObject.Destroy(root);
             // The check walks the original again to say where the value lies; a value only an IDeepCopy met is not found.
             var problems = new List<string>();
@@ -32,6 +36,8 @@ internal static class TemplateCopier
         }
         var attached = 0;
         Attach(original, root!, made, ref attached);
+        remap.Reset();
+        world.spareRemap = remap;
         return root;
     }
 
@@ -61,6 +67,9 @@ internal static class TemplateCopier
         };
         if (!source.ActiveSelf) copy.SetActive(false);
         if (parent is not null) copy.Transform.SetParent(parent, worldPositionStays: false);
+        // Sized once: grown from empty, a unit's lists would be made three times over.
+        copy.components.Capacity = source.components.Count;
+        copy.Transform.Children.Capacity = source.Transform.ChildCount;
         remap.Add(source, copy);
         remap.Add(source.Transform, copy.Transform);
         foreach (var component in source.components)

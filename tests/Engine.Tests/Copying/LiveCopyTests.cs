@@ -68,4 +68,36 @@ public sealed class LiveCopyTests : IDisposable
         Assert.Equal(before, host.World.Objects.Count);
         Assert.Equal(0, host.World.CallbackErrorCount);
     }
+
+    private sealed class Pointer : Component
+    {
+        public SceneObject? at;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_keeps_an_outside_reference_to_an_object_that_the_copy_before_it_copied(bool firstFails)
+    {
+        SceneObject shared = null!, pointing = null!;
+        host.Build(() =>
+        {
+            shared = new SceneObject("Shared");
+            pointing = new SceneObject("Pointing");
+            pointing.AddComponent<Pointer>().at = shared;
+        });
+        if (firstFails)
+        {
+            new SceneObject("Helper", shared.Transform).AddComponent<Diary>().page = new Notes();
+            Assert.Throws<TemplateException>(() => SceneObject.Instantiate(shared));
+        }
+        else
+        {
+            SceneObject.Instantiate(shared);
+        }
+
+        var copy = SceneObject.Instantiate(pointing);
+
+        Assert.Same(shared, copy.GetComponent<Pointer>()!.at);
+    }
 }

@@ -84,7 +84,6 @@ public sealed class StaticStateAuditTests
         ["TunableMembers.byType"] = TypeCache,
         ["AnimatorPlayback.FireWhileCurrent"] = Constant,
         ["EventSystem.DeepestFirst"] = Constant,
-        ["PairKeyComparer.Instance"] = Constant,
         ["Wait.NextFrame"] = Constant,
         ["Wait.EndOfFrame"] = Constant,
         ["Wait.FixedStep"] = Constant,

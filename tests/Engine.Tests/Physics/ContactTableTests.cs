@@ -111,4 +111,20 @@ public class ContactTableTests
 
         Assert.Single(Step(pair, pair));
     }
+
+    [Fact]
+    public void Pairs_held_when_a_much_higher_id_joins_keep_their_stays_and_exits()
+    {
+        var low = new ProxyPair(1, 2);
+        var other = new ProxyPair(2, 63);
+        var high = new ProxyPair(3, 5000);
+        Step(low, other);
+
+        Assert.Equal(
+            new[] { new ContactReport(ContactPhase.Stay, low), new ContactReport(ContactPhase.Enter, high), new ContactReport(ContactPhase.Exit, other) },
+            Step(low, high));
+        Assert.Equal(
+            new[] { new ContactReport(ContactPhase.Stay, high), new ContactReport(ContactPhase.Exit, low) },
+            Step(high));
+    }
 }

@@ -1,4 +1,4 @@
-namespace LaneCross.Bench.RealBattle;
+namespace LaneCross.Bench.Messages;
 
 /// <summary>Stands in for the game's effect numbers: an enum argument, as "OnShot" carries.</summary>
 internal enum BenchSound
