@@ -7,12 +7,14 @@
 # Needs xvfb-run and /usr/bin/time; the peak is /usr/bin/time's "Maximum resident set size", the first frame the
 # game's own "First frame drawn N ms" log line.
 set -euo pipefail
-config=${1:-Release}
-runs=${2:-5}
-folder=${3:-empty}
-frames=${4:-150}
-shift $(( $# < 4 ? $# : 4 ))
-[[ ${1:-} == -- ]] && shift
+# The settings end at "--", however many of them are given.
+settings=()
+while (( $# )) && [[ $1 != -- ]]; do settings+=("$1"); shift; done
+(( $# )) && shift
+config=${settings[0]:-Release}
+runs=${settings[1]:-5}
+folder=${settings[2]:-empty}
+frames=${settings[3]:-150}
 root=$(cd "$(dirname "$0")/../.." && pwd)
 exe=${LANECROSS_EXE:-}
 if [[ -z $exe ]]; then

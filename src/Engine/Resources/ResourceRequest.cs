@@ -55,6 +55,8 @@ public sealed class ResourceRequest : CustomWait
     {
         try { asset = load(); }
         catch (ResourceException e) { error = e; }
+        // A template's definition is read on its first use: its problems are this load's failure, not the frame's.
+        catch (Exception e) when (e is DefinitionException or TemplateException) { error = new ResourceException(Path, e.Message, e); }
         IsDone = true;
     }
 }

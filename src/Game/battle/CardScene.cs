@@ -70,8 +70,21 @@ public static class CardScene
         hand.deckCount = hud.DeckCount;
         hand.buttonPrefab = BattleTemplates.CardButton();
         hand.startPosition = BattleField.SummonPoint;
-        hand.effect = Templates.Exists(BattleTemplates.SummonTemplate)
-            ? Resources.LoadTemplate(BattleTemplates.SummonTemplate)
-            : BattleTemplates.SummonEffect();
+        hand.effect = SummonEffect();
+    }
+
+    // The shipped summon effect, else the one built here: a broken definition costs the battle only its look.
+    private static SceneObject SummonEffect()
+    {
+        if (!Templates.Exists(BattleTemplates.SummonTemplate)) return BattleTemplates.SummonEffect();
+        try
+        {
+            return Resources.LoadTemplate(BattleTemplates.SummonTemplate);
+        }
+        catch (Exception e) when (e is DefinitionException or TemplateException)
+        {
+            Log.Error($"The summon effect \"{BattleTemplates.SummonTemplate}\" cannot be made; a plain one is shown instead:\n{e.Message}");
+            return BattleTemplates.SummonEffect();
+        }
     }
 }

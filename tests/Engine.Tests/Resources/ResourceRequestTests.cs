@@ -42,4 +42,31 @@ public sealed class ResourceRequestTests : ResourceTestBase
         Assert.Contains("\"Stage/missing\"", request.Error!.Message);
         Assert.Throws<ResourceException>(() => request.Asset);
     }
+
+    public static TheoryData<string, Exception> BrokenTemplates => new()
+    {
+        { "Prefabs/Unit/Typo.txt:2: FixtureLife has no tunable", new DefinitionException([new DefinitionProblem("Prefabs/Unit/Typo.txt", 2, "FixtureLife has no tunable \"maxLif\"")]) },
+        { "Template \"Prefabs/Unit/Typo\" is broken", new TemplateException("Template \"Prefabs/Unit/Typo\"", ["no receiver"]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenTemplates))]
+    public void A_template_that_fails_to_build_in_the_background_reports_why_instead_of_failing_every_frame(string reported, Exception failure)
+    {
+        var builds = 0;
+        Templates.Register("Prefabs/Unit/Typo", () =>
+        {
+            builds++;
+            throw failure;
+        });
+
+        var request = Engine.Resources.LoadAsync("Prefabs/Unit/Typo");
+        Host.Step();
+
+        Assert.False(request.KeepWaiting);
+        Assert.False(request.KeepWaiting);
+        Assert.Contains(reported, request.Error!.Message, StringComparison.Ordinal);
+        Assert.Throws<ResourceException>(() => request.Asset);
+        Assert.Equal(1, builds);
+    }
 }

@@ -283,4 +283,16 @@ public sealed class DeckEditTests : IDisposable
         Assert.True(row.HorizontalNormalizedPosition > 0.1f);
         Assert.True(Controller.haveCardViewScrollLeft!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_unit_whose_definition_fails_on_first_use_is_reported_with_its_file_and_line_and_its_card_still_opens()
+    {
+        bed = new MenuTestBed(prepare: () => Templates.Register(CardTemplate.Folder + "ShieldSoldier",
+            () => throw new DefinitionException([new DefinitionProblem("Prefabs/Unit/ShieldSoldier.txt", 4, "no tunable \"atack\"")])));
+        OpenDeck();
+
+        Assert.Contains(bed.Data.Errors, e => e.Contains("Prefabs/Unit/ShieldSoldier.txt:4", StringComparison.Ordinal));
+        bed.Hold(DeckTile(ShieldSoldier).SceneObject, 1.2f);
+        Assert.Equal(CardDetail, bed.Manager.overlay?.Name);
+    }
 }

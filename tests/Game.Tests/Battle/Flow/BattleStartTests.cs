@@ -40,4 +40,17 @@ public sealed class BattleStartTests : IDisposable
         Assert.Contains(bed.Data.Errors, e => e.Contains("no quest 99-1"));
         Assert.Null(GameDataManager.instance!.quest);
     }
+
+    [Fact]
+    public void A_broken_summon_effect_is_reported_with_its_file_and_line_and_the_battle_opens_with_a_plain_one()
+    {
+        Templates.Register(BattleTemplates.SummonTemplate,
+            () => throw new DefinitionException([new DefinitionProblem("Prefabs/Effect/Summon.txt", 3, "unknown tunable")]));
+        bed.Host.RethrowCallbackErrors = true;
+
+        bed.LoadQuest(1, 1);
+
+        Assert.Equal("SummonEffect", bed.Hand.effect!.Name);
+        Assert.Contains(bed.Data.Errors, e => e.Contains("Prefabs/Effect/Summon.txt:3", StringComparison.Ordinal));
+    }
 }

@@ -157,6 +157,19 @@ public sealed class CardHandTests : IDisposable
     }
 
     [Fact]
+    public void A_card_whose_definition_fails_on_first_use_is_left_out_and_named_with_its_file_and_line()
+    {
+        SaveDeck((19, 2), (7, 1));
+        Templates.Register(CardManager.UnitFolder + FixtureUnits.CardPrefab(7),
+            () => throw new DefinitionException([new DefinitionProblem("Prefabs/Unit/Test7.txt", 2, "no tunable \"cots\"")]));
+
+        bed.StartQuest(1, 1);
+
+        Assert.Equal(2, bed.Hand.buttonList.Count);
+        Assert.Contains(bed.Data.Errors, e => e.Contains("unit 7", StringComparison.Ordinal) && e.Contains("Prefabs/Unit/Test7.txt:2", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_pile_set_in_the_scene_still_finds_its_cards_in_the_unit_table()
     {
         SceneManager.Register(GameScenes.Card, () =>

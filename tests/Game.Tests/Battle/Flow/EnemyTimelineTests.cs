@@ -157,6 +157,22 @@ public sealed class EnemyTimelineTests : IDisposable
     }
 
     [Fact]
+    public void An_enemy_whose_definition_fails_on_first_use_stops_the_stage_at_its_line_naming_the_definition_too()
+    {
+        Templates.Register(EnemySpawnManager.EnemyFolder + FixtureUnits.OtherFoe,
+            () => throw new DefinitionException([new DefinitionProblem("Prefabs/Enemy/TestFoe2.txt", 5, "no tunable \"atack\"")]));
+
+        bed.LoadQuest(1, 1, "900\n" + Header + Foe("1") + Foe("2", FixtureUnits.OtherFoe));
+        bed.Settle();
+
+        var error = bed.Spawner.loadError!;
+        Assert.Equal(4, error.Line);
+        Assert.Contains("Prefabs/Enemy/TestFoe2.txt:5", error.Problem, StringComparison.Ordinal);
+        Assert.Equal(ScreenNames.Dialog, bed.Screens.overlay!.Name);
+        Assert.False(bed.Driver.hasStarted);
+    }
+
+    [Fact]
     public void A_missing_stage_file_is_named_in_the_dialog()
     {
         bed.Data.Db.Execute("UPDATE m_quest SET script = 'stage_nowhere' WHERE stage_id = 1 AND quest_id = 2");
