@@ -46,7 +46,7 @@ public static class BalanceRules
     public static void CheckStartingDeck(QuestSummary quest, IEnumerable<QuestWalkRecord> walks)
     {
         if (!quest.IsHardOrEx) return;
-        var fast = walks.Count(w => w.Greedy.IsClear && (w.Greedy.ClearStatus & 4) != 0);
+        var fast = walks.Count(w => w.Greedy.IsClear && ((ClearStatus)w.Greedy.ClearStatus).HasFlag(ClearStatus.ClearTargetTime));
         if (fast > 0) quest.Problems.Add($"the starting deck clears it within the target time on {fast} seeds");
     }
 
@@ -64,7 +64,7 @@ public static class BalanceRules
             var marked = boss ?? ordinary[^1];
             if (before is { } b)
             {
-                if (life > b.life + TrendSlack * 1000) marked.Problems.Add($"stage {stage.Key} leaves more camp life ({life:F0}) than the stage before ({b.life:F0})");
+                if (life > b.life + TrendSlack * BattleField.PlayerCampLife) marked.Problems.Add($"stage {stage.Key} leaves more camp life ({life:F0}) than the stage before ({b.life:F0})");
                 if (time < b.time * (1 - TrendSlack)) marked.Problems.Add($"stage {stage.Key} clears faster ({time:F0} s) than the stage before ({b.time:F0} s)");
             }
             if (boss is not null && !(boss.CampLife < life) && !(boss.ClearTime > time) && !(boss.PlannerWins < ordinary.Average(q => q.PlannerWins)))

@@ -5,7 +5,7 @@ public sealed record BotResult(string Outcome, float BattleTime, int ClearStatus
 {
     public bool IsClear => Outcome == Runner.BattleRecord.Clear;
 
-    public bool IsPerfect => IsClear && (ClearStatus & 6) == 6;
+    public bool IsPerfect => IsClear && ((global::ClearStatus)ClearStatus).HasFlag(global::ClearStatus.NoDamege | global::ClearStatus.ClearTargetTime);
 
     public static BotResult Of(Runner.BattleRecord record) => new(record.Outcome, record.BattleTime, record.ClearStatus, record.CampLife);
 }

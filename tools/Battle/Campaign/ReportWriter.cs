@@ -30,7 +30,7 @@ public static class ReportWriter
         var text = new StringBuilder();
         var failing = report.Failing.ToList();
         text.AppendLine("# Balance report").AppendLine();
-        text.AppendLine(Invariant($"{report.Quests.Count} quests walked on {report.Seeds.Count} seeds ({string.Join(", ", report.Seeds)}): the planner with the walk's deck (rebuilt before each quest, up to 3 attempts), greedy and idle with the starting deck."));
+        text.AppendLine(Invariant($"{report.Quests.Count} quests walked on {report.Seeds.Count} seeds ({string.Join(", ", report.Seeds)}): the planner with the walk's deck (rebuilt before each quest, up to {CampaignWalk.Attempts} attempts), greedy and idle with the starting deck."));
         text.AppendLine(failing.Count == 0 ? "**Every quest keeps every rule.**" : Invariant($"**{failing.Count} quests break a rule** (🔴 below)."));
         text.AppendLine().AppendLine("## Rules").AppendLine();
         foreach (var rule in BalanceRules.Descriptions) text.AppendLine("- " + rule);
@@ -42,7 +42,7 @@ public static class ReportWriter
         text.AppendLine().AppendLine("## Plots").AppendLine();
         foreach (var (file, title) in ReportPlots.Files) text.AppendLine($"![{title}]({file})").AppendLine();
         text.AppendLine("## Every quest").AppendLine();
-        text.AppendLine("| Quest | Boss | Target s | Planner wins | Cleared in 3 | Clear s | Camp life | ★★★ seeds | Greedy (start) | Idle | Deck |");
+        text.AppendLine(Invariant($"| Quest | Boss | Target s | Planner wins | Cleared in {CampaignWalk.Attempts} | Clear s | Camp life | ★★★ seeds | Greedy (start) | Idle | Deck |"));
         text.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var q in report.Quests)
         {

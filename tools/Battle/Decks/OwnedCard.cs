@@ -8,10 +8,10 @@ public sealed record OwnedCard(MstUnit Unit, int Level, MstUnitLevelParameter St
     public Players.CardKind Kind => (Players.CardKind)Unit.sort_type;
 
     /// <summary>
-    /// How much a card brings to a deck of its kind: for a fighter the square root of its life times its damage (so a
-    /// wall and a striker weigh alike); mana and spell cards have no such numbers, and the dearer does more.
+    /// How much a card brings to a deck of its kind: for a fighter its weight in a fight; mana and spell cards have no
+    /// such numbers, and the dearer does more.
     /// </summary>
     public float Strength => Kind is Players.CardKind.Mana or Players.CardKind.Spell
         ? Unit.cost + Level / 100f
-        : MathF.Sqrt(Stats.life * (MathF.Abs(Stats.attack) + Stats.magic_attack));
+        : Players.CardWorth.Strength(Stats.life, Stats.attack, Stats.magic_attack);
 }

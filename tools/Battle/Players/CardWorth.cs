@@ -3,8 +3,10 @@ namespace LaneCross.Tools.Battle.Players;
 /// <summary>How much the planner wants a card now, from the kind of card and the field; 0 when it should be kept.</summary>
 public static class CardWorth
 {
-    /// <summary>A fighter's weight: the square root of its life times its damage or healing.</summary>
-    public static float Strength(HandCard card) => card.IsUnit ? MathF.Sqrt(card.Life * (MathF.Abs(card.Attack) + card.MagicAttack)) : 0f;
+    /// <summary>A fighter's weight: the square root of its life times its damage or healing, so a wall and a striker weigh alike.</summary>
+    public static float Strength(float life, float attack, float magicAttack) => MathF.Sqrt(life * (MathF.Abs(attack) + magicAttack));
+
+    public static float Strength(HandCard card) => card.IsUnit ? Strength(card.Life, card.Attack, card.MagicAttack) : 0f;
 
     public static float Of(HandCard card, IBattleView view, FieldReading field, float strongest)
     {

@@ -12,7 +12,7 @@ public sealed class FieldReading
     /// <summary>Enemies within this distance of the enemy's front count as one crowd for an area attack or a spell.</summary>
     public const float CrowdWidth = 4f;
 
-    private const float CampX = -15f;
+    private const float CampX = -BattleField.BaseX;
 
     private FieldReading() { }
 
