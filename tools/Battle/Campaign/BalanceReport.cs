@@ -3,19 +3,28 @@ namespace LaneCross.Tools.Battle.Campaign;
 /// <summary>A walk over several seeds, summed up quest by quest and held to <see cref="BalanceRules"/>.</summary>
 public sealed class BalanceReport
 {
-    private BalanceReport(List<QuestSummary> quests, List<int> seeds)
+    private BalanceReport(List<QuestSummary> quests, List<int> seeds, int campaignQuests)
     {
         Quests = quests;
         Seeds = seeds;
+        CampaignQuests = campaignQuests;
     }
 
     public List<QuestSummary> Quests { get; }
 
     public List<int> Seeds { get; }
 
+    /// <summary>How many quests the whole campaign has; a walk that stopped early covers fewer.</summary>
+    public int CampaignQuests { get; }
+
+    public bool IsWholeCampaign => Quests.Count >= CampaignQuests;
+
+    /// <summary>"185 quests", or "3 of the campaign's 185 quests (through 1-3)" for a walk that stopped early.</summary>
+    public string Extent => IsWholeCampaign ? $"{Quests.Count} quests" : $"{Quests.Count} of the campaign's {CampaignQuests} quests (through {Quests[^1].Name})";
+
     public IEnumerable<QuestSummary> Failing => Quests.Where(q => q.Fails);
 
-    public static BalanceReport Of(List<QuestWalkRecord> walks)
+    public static BalanceReport Of(List<QuestWalkRecord> walks, int campaignQuests)
     {
         var quests = new List<QuestSummary>();
         foreach (var quest in walks.GroupBy(w => (w.Stage, w.Quest)).OrderBy(g => g.Key.Stage).ThenBy(g => g.Key.Quest))
@@ -40,7 +49,7 @@ public sealed class BalanceReport
             quests.Add(summary);
         }
         BalanceRules.Check(quests);
-        return new BalanceReport(quests, [.. walks.Select(w => w.Seed).Distinct().Order()]);
+        return new BalanceReport(quests, [.. walks.Select(w => w.Seed).Distinct().Order()], campaignQuests);
     }
 
     /// <summary>Short lines for the console: each rule and the quests that break it.</summary>
@@ -48,8 +57,8 @@ public sealed class BalanceReport
     {
         var failing = Failing.ToList();
         yield return failing.Count == 0
-            ? $"All {Quests.Count} quests keep every rule over seeds {string.Join(", ", Seeds)}."
-            : $"{failing.Count} of {Quests.Count} quests break a rule over seeds {string.Join(", ", Seeds)}:";
+            ? $"All {Extent} keep every rule over seeds {string.Join(", ", Seeds)}."
+            : $"{failing.Count} of {Extent} break a rule over seeds {string.Join(", ", Seeds)}:";
         foreach (var q in failing) yield return $"  {q.Name}: {string.Join("; ", q.Problems)}";
     }
 

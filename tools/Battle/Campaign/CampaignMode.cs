@@ -9,7 +9,7 @@ namespace LaneCross.Tools.Battle.Campaign;
 /// writes the balance report. "--campaign-seed S" is one seed's walk, one JSON line per quest: what each process runs.
 /// A seed that fails fails the whole walk: no report is written from part of the seeds.
 /// </summary>
-public static class CampaignMode
+public static partial class CampaignMode
 {
     public const string SeedFlag = "--campaign-seed";
     private static readonly JsonSerializerOptions json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
@@ -25,15 +25,21 @@ public static class CampaignMode
             return e.ExitCode;
         }
         var clock = Stopwatch.StartNew();
-        List<QuestWalkRecord> records;
-        try { records = Walk(options); }
+        BalanceReport report;
+        try
+        {
+            var quests = Expected(options);
+            // A folder that cannot be written is told before the walk, not after it.
+            if (options.ReportFolder is { } folder) CreateFolder(folder);
+            var records = Walk(options, quests);
+            report = BalanceReport.Of(records, CampaignWalk.Quests().Count);
+            if (options.ReportFolder is { } into) WriteReport(into, report, records);
+        }
         catch (RunnerException e)
         {
             errors.WriteLine(e.Message);
             return e.ExitCode;
         }
-        var report = BalanceReport.Of(records);
-        if (options.ReportFolder is { } folder) ReportWriter.Write(folder, report, records);
         foreach (var line in report.Summary()) output.WriteLine(line);
         output.WriteLine($"{report.Quests.Count} quests × {options.Seeds} seeds walked in {clock.Elapsed.TotalSeconds:F1} s" +
             (options.ReportFolder is { } f ? $"; report in {f}" : ""));
@@ -61,46 +67,21 @@ public static class CampaignMode
         }
     }
 
-    private static List<QuestWalkRecord> Walk(WalkOptions options)
+    private static void CreateFolder(string folder)
     {
-        var seeds = Enumerable.Range(options.FirstSeed, options.Seeds).ToList();
-        // Only the tool's own executable can be started again for each seed; elsewhere (a test host) the seeds walk here, one after another.
-        if (OwnExecutable() is not { } tool)
-            return [.. seeds.SelectMany(seed => CampaignWalk.Run(seed, options.Through))];
-        var results = new List<QuestWalkRecord>[seeds.Count];
-        var failures = new List<string>();
-        Parallel.For(0, seeds.Count, new ParallelOptions { MaxDegreeOfParallelism = options.Jobs }, i =>
+        try { Directory.CreateDirectory(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var (records, failure) = WalkInProcess(tool, seeds[i], options);
-            results[i] = records;
-            if (failure is not null) lock (failures) failures.Add(failure);
-        });
-        if (failures.Count > 0) throw new RunnerException(string.Join("\n", failures.Order(StringComparer.Ordinal)), RunnerException.BattleFailed);
-        return [.. results.SelectMany(r => r)];
-    }
-
-    private static (List<QuestWalkRecord> records, string? failure) WalkInProcess(string tool, int seed, WalkOptions options)
-    {
-        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(SeedFlag);
-        start.ArgumentList.Add(seed.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (options.ThroughText is { } through)
-        {
-            start.ArgumentList.Add("--through");
-            start.ArgumentList.Add(through);
+            throw new RunnerException($"{folder}: the report folder cannot be made: {e.Message}");
         }
-        using var child = Process.Start(start) ?? throw new RunnerException($"Seed {seed}: the walk could not be started.", RunnerException.BattleFailed);
-        var errors = child.StandardError.ReadToEndAsync();
-        var records = new List<QuestWalkRecord>();
-        while (child.StandardOutput.ReadLine() is { } line)
-            if (JsonSerializer.Deserialize<QuestWalkRecord>(line, json) is { } record) records.Add(record);
-        child.WaitForExit();
-        return child.ExitCode == 0 ? (records, null) : (records, $"Seed {seed} failed (exit code {child.ExitCode}): {errors.Result.Trim()}");
     }
 
-    private static string? OwnExecutable()
+    private static void WriteReport(string folder, BalanceReport report, List<QuestWalkRecord> records)
     {
-        var path = Environment.ProcessPath;
-        return Path.GetFileName(path) is "LaneCross.Battle" or "LaneCross.Battle.exe" ? path : null;
+        try { ReportWriter.Write(folder, report, records); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new RunnerException($"{folder}: the report cannot be written: {e.Message}", RunnerException.BattleFailed);
+        }
     }
 }

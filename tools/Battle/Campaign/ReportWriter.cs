@@ -18,6 +18,8 @@ public static class ReportWriter
     public static void Write(string folder, BalanceReport report, List<QuestWalkRecord> walks)
     {
         Directory.CreateDirectory(folder);
+        // The page goes last: a write that fails half way must not leave an earlier page beside the new plots.
+        File.Delete(Path.Combine(folder, ReportFile));
         ReportPlots.Write(folder, report);
         var options = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
         File.WriteAllLines(Path.Combine(folder, WalkFile),
@@ -30,8 +32,9 @@ public static class ReportWriter
         var text = new StringBuilder();
         var failing = report.Failing.ToList();
         text.AppendLine("# Balance report").AppendLine();
-        text.AppendLine(Invariant($"{report.Quests.Count} quests walked on {report.Seeds.Count} seeds ({string.Join(", ", report.Seeds)}): the planner with the walk's deck (rebuilt before each quest, up to {CampaignWalk.Attempts} attempts), greedy and idle with the starting deck."));
-        text.AppendLine(failing.Count == 0 ? "**Every quest keeps every rule.**" : Invariant($"**{failing.Count} quests break a rule** (🔴 below)."));
+        text.AppendLine(Invariant($"{report.Extent} walked on {report.Seeds.Count} seeds ({string.Join(", ", report.Seeds)}): the planner with the walk's deck (rebuilt before each quest, up to {CampaignWalk.Attempts} attempts), greedy and idle with the starting deck."));
+        if (!report.IsWholeCampaign) text.AppendLine("**Part of the campaign only: the quests after the last one were not walked.**");
+        text.AppendLine(failing.Count == 0 ? "**Every quest walked keeps every rule.**" : Invariant($"**{failing.Count} quests break a rule** (🔴 below)."));
         text.AppendLine().AppendLine("## Rules").AppendLine();
         foreach (var rule in BalanceRules.Descriptions) text.AppendLine("- " + rule);
         if (failing.Count > 0)

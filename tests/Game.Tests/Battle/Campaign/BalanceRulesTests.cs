@@ -36,7 +36,7 @@ public sealed class BalanceRulesTests
     [Fact]
     public void A_walk_that_keeps_every_rule_reports_no_quest()
     {
-        var report = BalanceReport.Of(Walk());
+        var report = BalanceReport.Of(Walk(), 6);
 
         Assert.Empty(report.Failing);
         Assert.Equal(6, report.Quests.Count);
@@ -59,10 +59,34 @@ public sealed class BalanceRulesTests
     [MemberData(nameof(Breaks))]
     public void A_broken_rule_is_written_on_its_quest(string quest, string problem, Func<QuestWalkRecord, QuestWalkRecord> change)
     {
-        var report = BalanceReport.Of(Walk(change));
+        var report = BalanceReport.Of(Walk(change), 6);
 
         var failing = Assert.Single(report.Failing);
         Assert.Equal(quest, failing.Name);
         Assert.Contains(failing.Problems, p => p.StartsWith(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_page_marks_a_failing_quest_in_red_with_its_reason()
+    {
+        var page = ReportWriter.Markdown(BalanceReport.Of(Walk(w => w.Name == "10-1" && w.Seed == 1 ? w with { Idle = Won() } : w), 6));
+
+        Assert.Contains("**1 quests break a rule**", page);
+        Assert.Contains("- 🔴 **10-1**: idle wins 50% of seeds", page);
+        Assert.Contains("| 🔴 10-1 |", page);
+        Assert.Contains("| 10-2 |", page);
+    }
+
+    [Theory]
+    [InlineData(6, "6 quests walked on 2 seeds", false)]
+    [InlineData(185, "6 of the campaign's 185 quests (through 10-3) walked on 2 seeds", true)]
+    public void A_walk_that_stopped_early_says_so(int campaignQuests, string extent, bool partial)
+    {
+        var report = BalanceReport.Of(Walk(), campaignQuests);
+        var page = ReportWriter.Markdown(report);
+
+        Assert.Contains(extent, page);
+        Assert.Equal(partial, page.Contains("Part of the campaign only", StringComparison.Ordinal));
+        Assert.StartsWith(partial ? "All 6 of the campaign's 185 quests" : "All 6 quests", report.Summary().First());
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LaneCross.Tools.Battle;
 using LaneCross.Tools.Battle.Campaign;
 using Xunit;
@@ -41,6 +42,49 @@ public sealed class CampaignWalkTests : IDisposable
     }
 
     [Fact]
+    public void Seeds_walked_in_processes_of_their_own_write_the_report_of_one_process()
+    {
+        var alone = Path.Combine(folder, "alone");
+        var apart = Path.Combine(folder, "apart");
+        string[] walk = ["--seeds", "2", "--first-seed", "5", "--through", "1-1"];
+
+        Assert.Equal(0, Run([.. walk, "--report", alone]).code);
+        var (code, errors) = RunTool(["--campaign", .. walk, "--jobs", "2", "--report", apart]);
+
+        Assert.True(code == 0, errors);
+        foreach (var file in ReportPlots.Files.Select(f => f.file).Append(ReportWriter.ReportFile).Append(ReportWriter.WalkFile))
+            Assert.Equal(File.ReadAllBytes(Path.Combine(alone, file)), File.ReadAllBytes(Path.Combine(apart, file)));
+    }
+
+    /// <summary>The tool's own executable, which starts a process per seed (a test host walks the seeds itself).</summary>
+    private static (int code, string errors) RunTool(string[] args)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "LaneCross.Battle.exe" : "LaneCross.Battle");
+        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("The tool did not start.");
+        var errors = child.StandardError.ReadToEndAsync();
+        child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return (child.ExitCode, errors.Result);
+    }
+
+    [Fact]
+    public void A_report_folder_that_cannot_be_made_is_told_before_the_walk()
+    {
+        Directory.CreateDirectory(folder);
+        var blocker = Path.Combine(folder, "a-file");
+        File.WriteAllText(blocker, "");
+        var report = Path.Combine(blocker, "report");
+
+        var (code, output, errors) = Run("--seeds", "1", "--through", "1-1", "--report", report);
+
+        Assert.Equal(BattleTool.Usage, code);
+        Assert.Equal("", output);
+        Assert.StartsWith($"{report}: the report folder cannot be made", errors);
+    }
+
+    [Fact]
     public void The_walk_starts_from_the_starting_collection_and_keeps_what_its_clears_earn()
     {
         var walk = CampaignWalk.Run(seed: 4, through: (1, 2));
@@ -60,7 +104,7 @@ public sealed class CampaignWalkTests : IDisposable
     [InlineData(new[] { "--fast" }, "Unknown flag \"--fast\"")]
     public void A_bad_command_walks_nothing(string[] args, string message)
     {
-        var (code, output, errors) = Run(args);
+        var (code, output, errors) = Run([.. args, "--report", folder]);
 
         Assert.Equal(BattleTool.Usage, code);
         Assert.Equal("", output);
