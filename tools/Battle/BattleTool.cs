@@ -26,6 +26,11 @@ public static class BattleTool
             foreach (var (flag, arguments, purpose, _) in modes) errors.WriteLine($"  {flag} {arguments}  {purpose}");
             return Usage;
         }
-        return mode.run(args[1..], output, errors);
+        try { return mode.run(args[1..], output, errors); }
+        catch (RepositoryRoot.NotFoundException e)
+        {
+            errors.WriteLine(e.Message);
+            return Usage;
+        }
     }
 }

@@ -57,16 +57,30 @@ public sealed class CampaignWalkTests : IDisposable
     }
 
     /// <summary>The tool's own executable, which starts a process per seed (a test host walks the seeds itself).</summary>
-    private static (int code, string errors) RunTool(string[] args)
+    private static (int code, string errors) RunTool(string[] args, string? workingFolder = null)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "LaneCross.Battle.exe" : "LaneCross.Battle");
         var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (workingFolder is not null) start.WorkingDirectory = workingFolder;
         foreach (var arg in args) start.ArgumentList.Add(arg);
         using var child = Process.Start(start) ?? throw new InvalidOperationException("The tool did not start.");
         var errors = child.StandardError.ReadToEndAsync();
         child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         return (child.ExitCode, errors.Result);
+    }
+
+    [Theory]
+    [InlineData("--campaign", "--seeds", "1", "--through", "1-1")]
+    [InlineData("--quest", "1-1")]
+    public void Outside_the_repository_the_tool_says_so_and_plays_nothing(params string[] args)
+    {
+        Directory.CreateDirectory(folder);
+
+        var (code, errors) = RunTool(args, folder);
+
+        Assert.Equal(BattleTool.Usage, code);
+        Assert.Equal($"{folder}: not inside the repository; run the tool inside it or pass its root folder.", errors.Trim());
     }
 
     [Fact]
