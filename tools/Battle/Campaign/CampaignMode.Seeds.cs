@@ -15,28 +15,34 @@ public static partial class CampaignMode
         return [.. all.Take(count).Select(q => $"{q.stage}-{q.quest}")];
     }
 
-    private static List<QuestWalkRecord> Walk(WalkOptions options, List<string> quests)
+    /// <param name="problems">Told what the game logged in the walks, each line after its seed; a seed's own failure fails the walk instead.</param>
+    private static List<QuestWalkRecord> Walk(WalkOptions options, List<string> quests, TextWriter problems)
     {
         var seeds = Enumerable.Range(options.FirstSeed, options.Seeds).ToList();
         // Only the tool's own executable can be started again for each seed; elsewhere (a test host) the seeds walk here, one after another.
         if (OwnExecutable() is not { } tool)
-            return [.. seeds.SelectMany(seed => CampaignWalk.Run(seed, options.Through))];
+            return [.. seeds.SelectMany(seed => CampaignWalk.Run(seed, options.Through, problems: problems))];
         var results = new List<QuestWalkRecord>[seeds.Count];
+        var logged = new string[seeds.Count];
         var failures = new List<string>();
         Parallel.For(0, seeds.Count, new ParallelOptions { MaxDegreeOfParallelism = options.Jobs }, i =>
         {
-            var (records, failure) = WalkInProcess(tool, seeds[i], options);
+            var (records, failure, errors) = WalkInProcess(tool, seeds[i], options);
             results[i] = records;
+            logged[i] = errors;
             // A seed that ended well but walked other quests than asked would leave holes in the report.
             if (failure is null && !records.Select(r => r.Name).SequenceEqual(quests))
                 failure = $"Seed {seeds[i]} walked {records.Count} of {quests.Count} quests.";
             if (failure is not null) lock (failures) failures.Add(failure);
         });
+        for (var i = 0; i < seeds.Count; i++)
+            foreach (var line in logged[i].Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                problems.WriteLine($"Seed {seeds[i]}: {line}");
         if (failures.Count > 0) throw new RunnerException(string.Join("\n", failures.Order(StringComparer.Ordinal)), RunnerException.BattleFailed);
         return [.. results.SelectMany(r => r)];
     }
 
-    private static (List<QuestWalkRecord> records, string? failure) WalkInProcess(string tool, int seed, WalkOptions options)
+    private static (List<QuestWalkRecord> records, string? failure, string errors) WalkInProcess(string tool, int seed, WalkOptions options)
     {
         var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(SeedFlag);
@@ -56,8 +62,8 @@ public static partial class CampaignMode
             else unread ??= line;
         }
         child.WaitForExit();
-        if (child.ExitCode != 0) return (records, $"Seed {seed} failed (exit code {child.ExitCode}): {errors.Result.Trim()}");
-        return unread is null ? (records, null) : (records, $"Seed {seed} printed a line that is not a walked quest: {unread}");
+        if (child.ExitCode != 0) return (records, $"Seed {seed} failed (exit code {child.ExitCode}): {errors.Result.Trim()}", "");
+        return (records, unread is null ? null : $"Seed {seed} printed a line that is not a walked quest: {unread}", errors.Result);
     }
 
     private static QuestWalkRecord? Read(string line)

@@ -31,7 +31,7 @@ public static partial class CampaignMode
             var quests = Expected(options);
             // A folder that cannot be written is told before the walk, not after it.
             if (options.ReportFolder is { } folder) CreateFolder(folder);
-            var records = Walk(options, quests);
+            var records = Walk(options, quests, errors);
             report = BalanceReport.Of(records, CampaignWalk.Quests().Count);
             if (options.ReportFolder is { } into) WriteReport(into, report, records);
         }
@@ -57,7 +57,7 @@ public static partial class CampaignMode
             {
                 output.WriteLine(JsonSerializer.Serialize(record, json));
                 output.Flush();
-            });
+            }, errors);
             return 0;
         }
         catch (RunnerException e)

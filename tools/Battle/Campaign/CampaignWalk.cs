@@ -18,7 +18,9 @@ public static class CampaignWalk
 {
     public const int Attempts = 3;
 
-    public static List<QuestWalkRecord> Run(int seed, (int stage, int quest)? through = null, Action<QuestWalkRecord>? each = null)
+    /// <param name="problems">Told every error the game logs in any of the walk's battles, one a line.</param>
+    public static List<QuestWalkRecord> Run(int seed, (int stage, int quest)? through = null, Action<QuestWalkRecord>? each = null,
+        TextWriter? problems = null)
     {
         var records = new List<QuestWalkRecord>();
         List<TblUserUnit>? collection = null;
@@ -45,13 +47,14 @@ public static class CampaignWalk
                         // The result page has drawn and saved the clear's rewards, as it does for a player.
                         gained.AddRange(HeadlessBattle.GrantedCards());
                         collection = PlayerCardDataModel.LoadHaveCards();
-                    });
+                    },
+                    problems: problems);
                 planner.Add(BotResult.Of(record));
                 if (record.IsClear) break;
             }
             var starting = BattleSeed(seed, index, Attempts);
-            var greedy = HeadlessBattle.Run(Options(stage, quest, DeckChoice.Initial, "greedy", starting), new GreedyPlayer());
-            var idle = HeadlessBattle.Run(Options(stage, quest, DeckChoice.Initial, "idle", starting), new IdlePlayer());
+            var greedy = HeadlessBattle.Run(Options(stage, quest, DeckChoice.Initial, "greedy", starting), new GreedyPlayer(), problems: problems);
+            var idle = HeadlessBattle.Run(Options(stage, quest, DeckChoice.Initial, "idle", starting), new IdlePlayer(), problems: problems);
             var row = QuestRow(stage, quest);
             var walked = new QuestWalkRecord(seed, stage, quest, (int)DifficultyHelper.GetDifficulty(stage), row.is_boss == 1, row.target_time,
                 strength, planner, BotResult.Of(greedy), BotResult.Of(idle), gained);
