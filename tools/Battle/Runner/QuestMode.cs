@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace LaneCross.Tools.Battle.Runner;
 
 /// <summary>"--quest S-Q ...": plays one quest headless and prints its record as one JSON line.</summary>
@@ -18,7 +20,8 @@ public static class QuestMode
         try
         {
             var player = options.MakePlayer();
-            output.WriteLine(HeadlessBattle.Run(options, player, problems: errors).ToJson());
+            var record = HeadlessBattle.Run(options, player, problems: errors);
+            output.WriteLine((record with { ProcessTime = ProcessTime() }).ToJson());
             return 0;
         }
         catch (RunnerException e)
@@ -26,5 +29,12 @@ public static class QuestMode
             errors.WriteLine(e.Message);
             return e.ExitCode;
         }
+    }
+
+    /// <summary>Seconds since this process started, to a tenth of a millisecond like the battle's own time.</summary>
+    private static double ProcessTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        return Math.Round((DateTime.Now - self.StartTime).TotalSeconds, 4);
     }
 }

@@ -29,7 +29,17 @@ public sealed class QuestRunTests
         var first = Record("1-1", "--player", "greedy", "--seed", "3");
         var second = Record("1-1", "--player", "greedy", "--seed", "3");
 
-        Assert.Equal(first with { RealTime = 0 }, second with { RealTime = 0 });
+        Assert.Equal(first with { RealTime = 0, ProcessTime = 0 }, second with { RealTime = 0, ProcessTime = 0 });
+    }
+
+    [Fact]
+    public void The_line_tells_the_whole_process_time_besides_the_battle_time()
+    {
+        var record = Record("1-1", "--player", "idle");
+
+        Assert.True(record.RealTime > 0, "the battle's real time");
+        Assert.NotNull(record.ProcessTime);
+        Assert.True(record.ProcessTime >= record.RealTime, $"the process ({record.ProcessTime} s) took at least its battle ({record.RealTime} s)");
     }
 
     [Fact]
