@@ -21,9 +21,9 @@ internal sealed class ContactTable
     private ulong[] now = [];
     private readonly List<int> lastWords = new();
     private readonly List<int> nowWords = new();
-    private int lastCount;
 
-    public int Count => lastCount;
+    /// <summary>Pairs held once a step's exits are collected; read by tests only, so counted on reading.</summary>
+    public int Count => CountBits(now, nowWords);
 
     /// <summary>Starts a step: what the step before touched becomes the last step's contacts.</summary>
     public void BeginStep()
@@ -75,16 +75,6 @@ internal sealed class ContactTable
         }
 
         lastWords.Clear();
-        lastCount = CountBits(now, nowWords);
-    }
-
-    public void Clear()
-    {
-        Array.Clear(last);
-        Array.Clear(now);
-        lastWords.Clear();
-        nowWords.Clear();
-        lastCount = 0;
     }
 
     private static int CountBits(ulong[] square, List<int> words)

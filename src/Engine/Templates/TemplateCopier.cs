@@ -34,6 +34,14 @@ internal static class TemplateCopier
             if (problems.Count == 0) problems.Add(e.Field.Length == 0 ? e.Reason : $"field \"{e.Field}\": {e.Reason}");
             throw new TemplateException(Templates.Describe(original), problems);
         }
+        catch
+        {
+            // An IDeepCopy that throws (a copy it makes failing, say): the half-made tree goes, the error goes on.
+            remap.Reset();
+            world.spareRemap = remap;
+            if (root is not null) SceneObject.Destroy(root);
+            throw;
+        }
         var attached = 0;
         Attach(original, root!, made, ref attached);
         remap.Reset();
