@@ -52,14 +52,18 @@ public sealed class CampaignWalkTests : IDisposable
         var (code, errors) = RunTool(["--campaign", .. walk, "--jobs", "2", "--report", apart]);
 
         Assert.True(code == 0, errors);
-        foreach (var file in ReportPlots.Files.Select(f => f.file).Append(ReportWriter.ReportFile).Append(ReportWriter.WalkFile))
+        // The page and the walked records, byte for byte. The plots are compared between two runs of one build above:
+        // this test host draws them through another version of the native drawing library than the tool's own build.
+        foreach (var file in new[] { ReportWriter.ReportFile, ReportWriter.WalkFile })
             Assert.Equal(File.ReadAllBytes(Path.Combine(alone, file)), File.ReadAllBytes(Path.Combine(apart, file)));
+        foreach (var file in ReportPlots.Files.Select(f => f.file))
+            Assert.True(new FileInfo(Path.Combine(apart, file)).Length > 0, file);
     }
 
     /// <summary>The tool's own executable, which starts a process per seed (a test host walks the seeds itself).</summary>
     private static (int code, string errors) RunTool(string[] args, string? workingFolder = null)
     {
-        var tool = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "LaneCross.Battle.exe" : "LaneCross.Battle");
+        var tool = ToolExecutable();
         var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (workingFolder is not null) start.WorkingDirectory = workingFolder;
         foreach (var arg in args) start.ArgumentList.Add(arg);
@@ -68,6 +72,26 @@ public sealed class CampaignWalkTests : IDisposable
         child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         return (child.ExitCode, errors.Result);
+    }
+
+    /// <summary>
+    /// The executable in the tool's own build folder: the tool is built for this machine's platform, so the copy beside
+    /// the tests lacks the native libraries laid out as its dependency list expects them.
+    /// </summary>
+    private static string ToolExecutable()
+    {
+        var name = OperatingSystem.IsWindows() ? "LaneCross.Battle.exe" : "LaneCross.Battle";
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string framework = here.Name, configuration = here.Parent!.Name;
+        var root = here;
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "LaneCross.slnx"))) root = root.Parent;
+        Assert.NotNull(root);
+        var output = Path.Combine(root.FullName, "tools", "Battle", "bin", configuration, framework);
+        var found = Directory.GetFiles(output, name, SearchOption.AllDirectories)
+            .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}publish{Path.DirectorySeparatorChar}"))
+            .OrderByDescending(File.GetLastWriteTimeUtc)
+            .FirstOrDefault();
+        return found ?? throw new FileNotFoundException($"{output}: the battle tool is not built there.");
     }
 
     [Theory]
