@@ -46,37 +46,29 @@ public class PlayThroughTests
     {
         using var scratch = new TempFolder("lanecross-playthrough");
         string data = Path.Combine(scratch.Path, "data");
-        var env = new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" };
-        var first = GameProcess.Run(["--frames", "3", "--data-dir", data, "--window", window], env);
-        Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}: {first.Errors}");
+        using (SnapshotRun.Start(data, window, "", 3)) { }
         ScriptTheHand(Path.Combine(data, "gamedata.db"));
-        string script = Path.Combine(scratch.Path, "input.txt");
-        File.WriteAllText(script, Script);
-        var args = new List<string> { "--frames", LastFrame.ToString(), "--input", script, "--window", window, "--data-dir", data };
-        foreach (var (frame, name) in Steps) args.AddRange(["--snapshot", $"{frame}:{Shot(scratch, name)}"]);
 
-        var run = GameProcess.Run(args, env, TimeSpan.FromMinutes(4));
+        using var run = SnapshotRun.Start(data, window, Script, LastFrame, TimeSpan.FromMinutes(4), Steps);
 
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
-        Assert.DoesNotContain("[Error]", run.Output + run.Errors);
-        var state = Steps.ToDictionary(s => s.Name, s => File.ReadAllLines(Path.ChangeExtension(Shot(scratch, s.Name), ".txt")));
-        Expect(state["title"], "scene Title", "page Title", "text Normal");
-        Expect(state["stages"], "page StageQuestSelect", "text 国境の砦", "text ステージをタップしてクエストを選ぼう！");
-        Expect(state["quests"], "page StageQuestSelect", "text 初陣の号令");
-        Expect(state["story"], "scene Story", "text スキップ");
-        Expect(state["battle"], "scene Card", "page -", "overlay -");
-        Expect(state["result"], "page Result", "overlay -", "text 勝利", "text 目標 01'05\"00");
-        Assert.Contains(state["result"], l => l.StartsWith("text Time: 00'", StringComparison.Ordinal));
-        Expect(state["clear-card"], "overlay GetCard", "text クリア報酬！");
-        Expect(state["perfect-card"], "overlay GetCard", "text ★★★クリア報酬！");
-        Expect(state["bonus"], "page VideoAd", "overlay -");
-        Expect(state["bonus-card"], "overlay GetCard", "text 動画広告報酬！");
-        Expect(state["back"], "scene Title", "page StageQuestSelect", "text 国境の砦");
+        Assert.DoesNotContain("[Error]", run.Output);
+        run.Expect("title", "scene Title", "page Title", "text Normal");
+        run.Expect("stages", "page StageQuestSelect", "text 国境の砦", "text ステージをタップしてクエストを選ぼう！");
+        run.Expect("quests", "page StageQuestSelect", "text 初陣の号令");
+        run.Expect("story", "scene Story", "text スキップ");
+        run.Expect("battle", "scene Card", "page -", "overlay -");
+        run.Expect("result", "page Result", "overlay -", "text 勝利", "text 目標 01'05\"00");
+        Assert.Contains(run.State("result"), l => l.StartsWith("text Time: 00'", StringComparison.Ordinal));
+        run.Expect("clear-card", "overlay GetCard", "text クリア報酬！");
+        run.Expect("perfect-card", "overlay GetCard", "text ★★★クリア報酬！");
+        run.Expect("bonus", "page VideoAd", "overlay -");
+        run.Expect("bonus-card", "overlay GetCard", "text 動画広告報酬！");
+        run.Expect("back", "scene Title", "page StageQuestSelect", "text 国境の砦");
         foreach (var card in new[] { "clear-card", "perfect-card", "bonus-card" })
-            Assert.Contains(state[card], l => l is "text カード獲得！！" or "text カード獲得！レベルアップ！");
+            Assert.Contains(run.State(card), l => l is "text カード獲得！！" or "text カード獲得！レベルアップ！");
 
-        foreach (var (_, name) in Steps) AssertNoMissingPicture(new Screenshot(Shot(scratch, name)), name);
-        AssertStarsLit(new Screenshot(Shot(scratch, "result")));
+        foreach (var (_, name) in Steps) run.AssertNoMissingPicture(name);
+        AssertStarsLit(run.Shot("result"));
         using var db = new SQLiteConnection(Path.Combine(data, "gamedata.db"));
         Assert.Equal(7, db.ExecuteScalar<int>("SELECT clear_status FROM m_quest WHERE stage_id = 1 AND quest_id = 1"));
     }
@@ -93,20 +85,6 @@ public class PlayThroughTests
 
     // Infantry: owned in a new save, and cheap enough to be played on most presses.
     private const int HandUnit = 19;
-
-    private static string Shot(TempFolder scratch, string name) => Path.Combine(scratch.Path, name + ".png");
-
-    private static void Expect(string[] state, params string[] lines)
-    {
-        foreach (string line in lines)
-            Assert.True(state.Contains(line), $"\"{line}\" is not in:\n{string.Join('\n', state)}");
-    }
-
-    private static void AssertNoMissingPicture(Screenshot shot, string name)
-    {
-        int magenta = shot.CountNear(0, 0, shot.Width - 1, shot.Height - 1, (255, 0, 255), 8);
-        Assert.True(magenta == 0, $"{name}: {magenta} magenta pixels, a missing picture");
-    }
 
     // The three stars of the result stand at (450, 259), (568, 259) and (686, 259) of the layout; lit, they are gold.
     private static void AssertStarsLit(Screenshot shot)

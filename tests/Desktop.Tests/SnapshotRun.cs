@@ -11,34 +11,45 @@ internal sealed class SnapshotRun : IDisposable
     private readonly string folder;
     private readonly float scale, left, top;
 
-    private SnapshotRun(string folder, int width, int height)
+    private SnapshotRun(string folder, int width, int height, string output)
     {
         this.folder = folder;
+        Output = output;
         scale = MathF.Min(width / 1136f, height / 640f);
         left = (width - 1136 * scale) / 2;
         top = (height - 640 * scale) / 2;
     }
 
-    public static SnapshotRun Start(string data, string window, string script, int frames, params (int Frame, string Name)[] steps)
+    /// <summary>What the run printed, its errors included.</summary>
+    public string Output { get; }
+
+    public static SnapshotRun Start(string data, string window, string script, int frames, params (int Frame, string Name)[] steps) =>
+        Start(data, window, script, frames, null, steps);
+
+    public static SnapshotRun Start(string data, string window, string script, int frames, TimeSpan? limit,
+        params (int Frame, string Name)[] steps)
     {
         string folder = Directory.CreateTempSubdirectory("lanecross-shots").FullName;
         string input = Path.Combine(folder, "input.txt");
         File.WriteAllText(input, script);
         var args = new List<string> { "--frames", frames.ToString(), "--input", input, "--window", window, "--data-dir", data };
         foreach (var (frame, name) in steps) args.AddRange(["--snapshot", $"{frame}:{Path.Combine(folder, name + ".png")}"]);
-        var run = GameProcess.Run(args, new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" });
+        var run = GameProcess.Run(args, new Dictionary<string, string> { ["ALSOFT_DRIVERS"] = "null" }, limit);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Errors}");
         var size = window.Split('x').Select(int.Parse).ToArray();
-        return new SnapshotRun(folder, size[0], size[1]);
+        return new SnapshotRun(folder, size[0], size[1], run.Output + run.Errors);
     }
 
     /// <summary>Asserts that the scene state at step <paramref name="name"/> holds every one of <paramref name="lines"/>.</summary>
     public void Expect(string name, params string[] lines)
     {
-        var state = File.ReadAllLines(Path.Combine(folder, name + ".txt"));
+        var state = State(name);
         foreach (string line in lines)
             Assert.True(state.Contains(line), $"{name}: \"{line}\" is not in:\n{string.Join('\n', state)}");
     }
+
+    /// <summary>What the scene showed at step <paramref name="name"/>, one line each.</summary>
+    public string[] State(string name) => File.ReadAllLines(Path.Combine(folder, name + ".txt"));
 
     public Screenshot Shot(string name) => new(Path.Combine(folder, name + ".png"));
 

@@ -32,8 +32,9 @@ public sealed class DeckFrameAllocationTests : IDisposable
         var frame = 0;
         void Step()
         {
-            var back = frame++ / (Cycle / 2) % 2 == 1;
-            var along = (back ? Cycle - frame % Cycle : frame % Cycle) / (float)Cycle;
+            var step = frame++ % Cycle;
+            var back = step >= Cycle / 2;
+            var along = (back ? Cycle - step : step) / (float)(Cycle / 2);
             var at = Canvas.CanvasToScreen(new Vector2(row.X + row.Width * (0.2f + 0.6f * along), row.Center.Y));
             switch (doing)
             {

@@ -47,15 +47,10 @@ public static class EventDispatch
         return count > 0;
     }
 
-    /// <summary>Sends to the nearest handler at or above <paramref name="start"/> and returns that object.</summary>
-    public static SceneObject? Bubble<T>(SceneObject? start, Action<T> call) where T : class
-    {
-        var target = FindHandler<T>(start);
-        Send(target, call);
-        return target;
-    }
-
-    /// <summary>As <see cref="Bubble{T}(SceneObject?, Action{T})"/>, handing <paramref name="argument"/> to the call.</summary>
+    /// <summary>
+    /// Sends to the nearest handler at or above <paramref name="start"/>, handing it <paramref name="argument"/>, and
+    /// returns that object.
+    /// </summary>
     public static SceneObject? Bubble<T, TArgument>(SceneObject? start, TArgument argument, Action<T, TArgument> call) where T : class
     {
         var target = FindHandler<T>(start);

@@ -116,11 +116,7 @@ public sealed partial class EventSystem
     // Exit goes to the objects the pointer left, enter to the ones it entered; shared ancestors get neither.
     private void UpdateHover(PointerEventData e, SceneObject? hit)
     {
-        if (e.PointerEnter != hit) ChangeHover(e, hit);
-    }
-
-    private void ChangeHover(PointerEventData e, SceneObject? hit)
-    {
+        if (e.PointerEnter == hit) return;
         var oldChain = Chain(e.PointerEnter, leftChain);
         var newChain = Chain(hit, enteredChain);
         e.PointerEnter = hit;
