@@ -1,0 +1,19 @@
+namespace LaneCross.Tools.Battle.Campaign;
+
+/// <summary>
+/// Rules that tuning the timelines has not made some quests keep, each with the reason found. The report writes the
+/// reason beside the broken rule, so that a failure already understood reads apart from a new one; the quest still
+/// counts as failing. A limit names its quest and the start of the problem it explains.
+/// </summary>
+public static class TuningLimits
+{
+    public sealed record Limit(string Quest, string Problem, string Why);
+
+    public static readonly Limit[] Known =
+    [
+    ];
+
+    /// <summary>The reason one of <paramref name="limits"/> gives for this problem of this quest, or null.</summary>
+    public static string? Why(IEnumerable<Limit> limits, string quest, string problem) =>
+        limits.FirstOrDefault(l => l.Quest == quest && problem.StartsWith(l.Problem, StringComparison.Ordinal))?.Why;
+}
