@@ -112,7 +112,7 @@ public sealed class BalanceRulesTests
     public void A_known_limit_writes_its_reason_beside_the_rule_it_explains_and_the_quest_still_fails()
     {
         var walk = Walk(w => w.Name == "10-2" && w.Seed == 2 ? w with { Planner = [Lost, Won()], Idle = Won() } : w);
-        TuningLimits.Limit[] limits = [new("10-2", "planner wins", "one seed's deck falls behind"), new("10-1", "planner wins", "not this quest")];
+        TuningLimits.Limit[] limits = [new("10-2", "planner wins", "one seed's deck falls behind"), new("10-1", "planner wins", "not this quest"), new("9..9", "idle wins", "not this stage")];
 
         var report = BalanceReport.Of(walk, 6, limits);
 
@@ -122,6 +122,20 @@ public sealed class BalanceRulesTests
         Assert.Contains("idle wins 50% of seeds", text);
         Assert.DoesNotContain("idle wins 50% of seeds (known limit", text);
         Assert.DoesNotContain("not this quest", text);
+        Assert.DoesNotContain("not this stage", text);
         Assert.Equal("10-2", failing.Name);
+    }
+
+    [Theory]
+    [InlineData("9..21", "9-1", true)]
+    [InlineData("9..21", "21-5", true)]
+    [InlineData("9..21", "8-10", false)]
+    [InlineData("12-8", "12-8", true)]
+    [InlineData("12-8", "12-80", false)]
+    public void A_limit_covers_its_quest_or_its_stage_range(string quests, string quest, bool covered)
+    {
+        TuningLimits.Limit[] limits = [new(quests, "three stars", "why")];
+
+        Assert.Equal(covered, TuningLimits.Why(limits, quest, "three stars on every seed") is not null);
     }
 }
