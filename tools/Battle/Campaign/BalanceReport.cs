@@ -24,7 +24,10 @@ public sealed class BalanceReport
 
     public IEnumerable<QuestSummary> Failing => Quests.Where(q => q.Fails);
 
-    public static BalanceReport Of(List<QuestWalkRecord> walks, int campaignQuests)
+    public static BalanceReport Of(List<QuestWalkRecord> walks, int campaignQuests) => Of(walks, campaignQuests, TuningLimits.Known);
+
+    /// <summary>Sums the walk up and explains each broken rule one of <paramref name="limits"/> knows.</summary>
+    public static BalanceReport Of(List<QuestWalkRecord> walks, int campaignQuests, IReadOnlyList<TuningLimits.Limit> limits)
     {
         var quests = new List<QuestSummary>();
         foreach (var quest in walks.GroupBy(w => (w.Stage, w.Quest)).OrderBy(g => g.Key.Stage).ThenBy(g => g.Key.Quest))
@@ -45,10 +48,10 @@ public sealed class BalanceReport
                 ThreeStarSeeds = all.Count(w => w.Planner.Any(p => p.IsPerfect)),
                 DeckStrength = all.Average(w => w.DeckStrength),
             };
-            BalanceRules.CheckStartingDeck(summary, all);
             quests.Add(summary);
         }
         BalanceRules.Check(quests);
+        foreach (var q in quests) q.Explain(limits);
         return new BalanceReport(quests, [.. walks.Select(w => w.Seed).Distinct().Order()], campaignQuests);
     }
 
@@ -59,7 +62,7 @@ public sealed class BalanceReport
         yield return failing.Count == 0
             ? $"All {Extent} keep every rule over seeds {string.Join(", ", Seeds)}."
             : $"{failing.Count} of {Extent} break a rule over seeds {string.Join(", ", Seeds)}:";
-        foreach (var q in failing) yield return $"  {q.Name}: {string.Join("; ", q.Problems)}";
+        foreach (var q in failing) yield return $"  {q.Name}: {string.Join("; ", q.Problems.Select(q.Explained))}";
     }
 
     private static double Share(List<QuestWalkRecord> walks, Func<QuestWalkRecord, bool> holds) => walks.Count(holds) / (double)walks.Count;

@@ -11,7 +11,17 @@ public static class BalanceRules
     /// <summary>From this stage on, three stars on every seed means the quest asks too little.</summary>
     public const int LaterStage = 9;
 
-    /// <summary>Before this stage the starting deck may clear anything; from it on, no boss.</summary>
+    /// <summary>
+    /// The curve's intent for the starting deck played greedily: it wins the ordinary quests of the first stages
+    /// (a new player learns with what they are given), no boss from <see cref="StartingDeckBossLimit"/> on, and no
+    /// Hard or Ex quest at all (those need cards earned later). Normal's ordinary quests between may go either way.
+    /// </summary>
+    public const int StartingDeckStages = 2;
+
+    /// <summary>Share of seeds on which the starting deck wins each ordinary quest of the first stages.</summary>
+    public const double StartingDeckWinShare = 0.9;
+
+    /// <summary>From this stage on the starting deck clears no boss.</summary>
     public const int StartingDeckBossLimit = 3;
 
     /// <summary>Slack in the trend between stages: a stage may be this much easier than the one before and still count as not easier.</summary>
@@ -21,7 +31,7 @@ public static class BalanceRules
     [
         $"planner: wins every quest with the walk's deck on at least {Percent(PlannerWinShare)} of seeds (first attempt)",
         "idle: wins no quest",
-        $"greedy with the starting deck: no boss from stage {StartingDeckBossLimit} on, and no Hard or Ex quest within its target time",
+        $"greedy with the starting deck (the curve's intent): wins every ordinary quest of stages 1–{StartingDeckStages} on at least {Percent(StartingDeckWinShare)} of seeds, no boss from stage {StartingDeckBossLimit} on and no Hard or Ex quest on any seed (they need cards earned later); Normal's other ordinary quests may go either way",
         $"three stars: the planner earns them on some seed of every quest, and not on every seed from stage {LaterStage} on",
         "difficulty rises: along each difficulty, a stage's mean camp life left does not rise and its mean clear time does not fall; each boss is harder than its stage (less life left or a slower clear)",
     ];
@@ -35,19 +45,13 @@ public static class BalanceRules
         {
             if (q.PlannerWins < PlannerWinShare) q.Problems.Add($"planner wins {Percent(q.PlannerWins)} of seeds");
             if (q.IdleWins > 0) q.Problems.Add($"idle wins {Percent(q.IdleWins)} of seeds");
+            if (q.Stage <= StartingDeckStages && !q.IsBoss && q.GreedyWins < StartingDeckWinShare) q.Problems.Add($"the starting deck wins only {Percent(q.GreedyWins)} of seeds");
             if (q.Stage >= StartingDeckBossLimit && q.IsBoss && q.GreedyWins > 0) q.Problems.Add($"the starting deck clears this boss on {Percent(q.GreedyWins)} of seeds");
+            else if (q.IsHardOrEx && q.GreedyWins > 0) q.Problems.Add($"the starting deck clears it on {Percent(q.GreedyWins)} of seeds");
             if (q.ThreeStarSeeds == 0) q.Problems.Add("three stars on no seed");
             if (q.Stage >= LaterStage && q.Seeds > 1 && q.ThreeStarSeeds == q.Seeds) q.Problems.Add("three stars on every seed");
         }
         foreach (var difficulty in quests.GroupBy(q => q.Difficulty)) CheckTrend([.. difficulty.GroupBy(q => q.Stage).OrderBy(s => s.Key)]);
-    }
-
-    /// <summary>Marks a Hard or Ex quest the starting deck clears within its target time; needs the raw walk.</summary>
-    public static void CheckStartingDeck(QuestSummary quest, IEnumerable<QuestWalkRecord> walks)
-    {
-        if (!quest.IsHardOrEx) return;
-        var fast = walks.Count(w => w.Greedy.IsClear && ((ClearStatus)w.Greedy.ClearStatus).HasFlag(ClearStatus.ClearTargetTime));
-        if (fast > 0) quest.Problems.Add($"the starting deck clears it within the target time on {fast} seeds");
     }
 
     private static void CheckTrend(List<IGrouping<int, QuestSummary>> stages)

@@ -38,6 +38,20 @@ public sealed class QuestSummary
 
     public List<string> Problems { get; } = new();
 
+    /// <summary>The reason a known tuning limit gives for a problem, keyed by the problem.</summary>
+    public Dictionary<string, string> Reasons { get; } = new();
+
+    /// <summary>A problem with its known reason after it, if it has one.</summary>
+    public string Explained(string problem) => Reasons.TryGetValue(problem, out var why) ? $"{problem} (known limit: {why})" : problem;
+
+    public void Explain(IEnumerable<TuningLimits.Limit> limits)
+    {
+        foreach (var problem in Problems)
+        {
+            if (TuningLimits.Why(limits, Name, problem) is { } why) Reasons[problem] = why;
+        }
+    }
+
     public bool Fails => Problems.Count > 0;
 
     public bool IsHardOrEx => Difficulty > 0;

@@ -40,7 +40,7 @@ public static class ReportWriter
         if (failing.Count > 0)
         {
             text.AppendLine().AppendLine("## What fails").AppendLine();
-            foreach (var q in failing) text.AppendLine(Invariant($"- 🔴 **{q.Name}**: {string.Join("; ", q.Problems)}"));
+            foreach (var q in failing) text.AppendLine(Invariant($"- 🔴 **{q.Name}**: {string.Join("; ", q.Problems.Select(q.Explained))}"));
         }
         text.AppendLine().AppendLine("## Plots").AppendLine();
         foreach (var (file, title) in ReportPlots.Files) text.AppendLine($"![{title}]({file})").AppendLine();

@@ -1,0 +1,33 @@
+namespace LaneCross.Tools.Battle.Campaign;
+
+/// <summary>
+/// Rules that tuning the timelines has not made some quests keep, each with the reason found. The report writes the
+/// reason beside the broken rule, so that a failure already understood reads apart from a new one; the quest still
+/// counts as failing. A limit names its quests (one, "12-8", or a stage range, "9..21") and the start of the
+/// problem it explains.
+/// </summary>
+public static class TuningLimits
+{
+    public sealed record Limit(string Quest, string Problem, string Why);
+
+    public static readonly Limit[] Known =
+    [
+        new("9..21", "three stars on every seed",
+            "the walk's decks clear it well inside its target time, and a shorter target packs its waves closer (they are spread over the target time): the weakest seed's deck then loses and misses the three-star rewards, and falls further behind"),
+        new("21-5", "planner wins",
+            "the demon god outlasts the weaker half of the walk's decks; its own scale is the next thing to move"),
+    ];
+
+    /// <summary>The reason one of <paramref name="limits"/> gives for this problem of this quest, or null.</summary>
+    public static string? Why(IEnumerable<Limit> limits, string quest, string problem) =>
+        limits.FirstOrDefault(l => Covers(l.Quest, quest) && problem.StartsWith(l.Problem, StringComparison.Ordinal))?.Why;
+
+    private static bool Covers(string quests, string quest)
+    {
+        var range = quests.Split("..");
+        if (range.Length == 1) return quests == quest;
+        var stage = int.Parse(quest.Split('-')[0], System.Globalization.CultureInfo.InvariantCulture);
+        return stage >= int.Parse(range[0], System.Globalization.CultureInfo.InvariantCulture)
+            && stage <= int.Parse(range[1], System.Globalization.CultureInfo.InvariantCulture);
+    }
+}
