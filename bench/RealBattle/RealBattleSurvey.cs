@@ -82,7 +82,7 @@ internal static class RealBattleSurvey
             var perObject = made > 0 ? $" ({frames.Sum(f => f.Bytes) / made:N0} B per object made, {made / (double)count:F1} objects a frame)" : "";
             Console.WriteLine(
                 $"  {label,-22} {count,5} frames  median {times[count / 2]:F3} ms  p90 {times[count * 9 / 10]:F3} ms  p99 {times[count * 99 / 100]:F3} ms" +
-                $"  {frames.Sum(f => f.Bytes) / count:N0} B/frame (max {frames.Max(f => f.Bytes):N0}){perObject}");
+                $"  {frames.Sum(f => f.Bytes) / count:N0} B/frame (max {frames.Max(f => f.Bytes):N0}, {frames.Count(f => f.Bytes == 0)} frames with 0 B){perObject}");
         }
     }
 }

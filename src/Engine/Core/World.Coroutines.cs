@@ -34,6 +34,7 @@ public sealed partial class World
     internal void CoroutineEnded(Coroutine coroutine, WaitPhase phase)
     {
         waitingIn[(int)phase]--;
+        coroutine.AwaitingDrop = true;
         endedCoroutines.Add(coroutine);
     }
 
@@ -80,6 +81,7 @@ public sealed partial class World
         {
             coroutines.RemoveAll(static c => !c.IsRunning);
         }
+        foreach (var ended in endedCoroutines) ended.AwaitingDrop = false;
         endedCoroutines.Clear();
     }
 

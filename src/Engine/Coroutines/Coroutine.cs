@@ -23,10 +23,18 @@ public sealed partial class Coroutine : Wait
         world.CoroutineEntered(Phase);
     }
 
+    /// <summary>Whether it has ended and its world has let go of it, so that it may run a new routine.</summary>
+    internal bool IsReusable => !IsRunning && !AwaitingDrop;
+
+    // Ended, but still in the world's list of sequences to drop.
+    internal bool AwaitingDrop { get; set; }
+
     public Component Owner { get; }
 
+    internal World World => world;
+
     /// <summary>The name of the iterator method that started it, used by stop-by-name.</summary>
-    public string Name { get; }
+    public string Name { get; private set; }
 
     public bool IsRunning { get; private set; } = true;
 
@@ -39,6 +47,19 @@ public sealed partial class Coroutine : Wait
     internal int ReadyFrame { get; private set; }
 
     private bool resuming;
+
+    /// <summary>Runs a new routine in this ended sequence's place, as a freshly made one would.</summary>
+    internal void Restart(IEnumerator<Wait?> routine)
+    {
+        Name = NameOf(routine);
+        top = routine;
+        Current = null;
+        Until = 0;
+        ReadyFrame = 0;
+        Phase = WaitPhase.Frame;
+        IsRunning = true;
+        world.CoroutineEntered(Phase);
+    }
 
     internal void Stop()
     {

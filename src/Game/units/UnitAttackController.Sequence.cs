@@ -23,29 +23,26 @@ public sealed partial class UnitAttackController
         // A sequence that would end at its first step is not started: a healer standing by an enemy with no one
         // to heal, or any fighter while the battle is stopped, would otherwise make one every frame.
         if (!CanStrike()) return;
-        attackCoroutine = StartCoroutine(AttackSequence());
+        StartAttack();
+    }
+
+    // The sequence of the last attack is started over once it has ended; one still running (an animation event
+    // may start another beside it) keeps its own.
+    private void StartAttack()
+    {
+        if (attackCoroutine is { IsRunning: false } && lastAttack is not null)
+        {
+            attackCoroutine = StartCoroutine(lastAttack.Restart(), attackCoroutine);
+            return;
+        }
+        lastAttack = new AttackSequence(this);
+        attackCoroutine = StartCoroutine(lastAttack, attackCoroutine);
     }
 
     private bool CanStrike() => BattleState.Scale != 0f && model is not null && model.HasTarget();
 
     private string HealEnemyLayerName() =>
         Layers.LayerToName(SceneObject.Layer).Contains("Player", StringComparison.Ordinal) ? "Enemy" : "Player";
-
-    private IEnumerator<Wait?> AttackSequence()
-    {
-        if (!CanStrike()) yield break;
-
-        attacking = true;
-        isInterval = true;
-        anim?.SetTrigger("attack");
-        yield return WaitForSeconds.Of(happenAttackTime);
-
-        Hit();
-        yield return Recovery;
-        attacking = false;
-        yield return WaitForSeconds.Of(interval - RecoveryTime);
-        isInterval = false;
-    }
 
     private void Hit()
     {

@@ -57,13 +57,14 @@ public sealed partial class UnitAttackController : Component
 
     /// <summary>The attack sequence started last; stopped when the unit dies.</summary>
     public Coroutine? attackCoroutine;
+    [NotCopied] private AttackSequence? lastAttack;
 
     private bool IsArcher => attackType == AttackType.Archer;
 
     public bool EnableAttack() => model?.EnableAttack() ?? false;
 
     /// <summary>Starts an attack at once, without any check (an animation event).</summary>
-    public void OnAttackStart() => attackCoroutine = StartCoroutine(AttackSequence());
+    public void OnAttackStart() => StartAttack();
 
     // Reports come from the "AttackRange" child (UnitAttackRange), never from the unit's own body, which is
     // touched by enemy areas and projectiles that are no targets.

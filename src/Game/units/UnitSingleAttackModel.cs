@@ -10,6 +10,8 @@ public sealed class UnitSingleAttackModel(Transform thisTransform, SceneObject? 
 
     public void SetTargetIfNeeded(SceneObject targetCanditade)
     {
+        // The target reported again, as it is in every step it stays: nothing below would change.
+        if (ReferenceEquals(targetCanditade, target)) return;
         if (UnitTargets.IsAttackArea(targetCanditade)) return;
         target ??= targetCanditade;
         var candidateLife = targetCanditade.GetComponent<UnitLifeComponent>();

@@ -1,3 +1,4 @@
+using System.Collections;
 using LaneCross.Engine;
 
 /// <summary>
@@ -14,6 +15,8 @@ public sealed class UnitToughnessComponent : Component
 
     [NotCopied] private UnitMoveController? mover;
     [NotCopied] private UnitAnimatorComponent? animator;
+    [NotCopied] private Coroutine? knockBack;
+    [NotCopied] private KnockBackSequence? lastKnockBack;
 
     public float toughness
     {
@@ -21,7 +24,7 @@ public sealed class UnitToughnessComponent : Component
         set
         {
             _toughnes = value;
-            if (value < 0f && Enabled) StartCoroutine(OnKnockBack());
+            if (value < 0f && Enabled) StartKnockBack();
         }
     }
 
@@ -32,19 +35,60 @@ public sealed class UnitToughnessComponent : Component
         animator = GetComponent<UnitAnimatorComponent>();
     }
 
-    private IEnumerator<Wait?> OnKnockBack()
+    // The last knockback's sequence is started over once it has ended; a knockback during one gets its own.
+    private void StartKnockBack()
     {
-        // Straight to the field: a refill must never start another knockback, whatever maxToughness holds.
-        _toughnes = maxToughness;
-        animator?.anim?.SetTrigger("hit");
-        IsKnockBack = true;
-        yield return WaitForSeconds.Of(knockbackTime);
-        IsKnockBack = false;
+        var sequence = knockBack is { IsRunning: false } && lastKnockBack is not null ? lastKnockBack.Restart() : new KnockBackSequence(this);
+        lastKnockBack = sequence;
+        knockBack = StartCoroutine(sequence, knockBack);
     }
 
     protected override void FixedUpdate()
     {
         if (!IsKnockBack || mover is null) return;
         UnitMotion.MoveRelative(Transform, UnitMotion.Normalized(mover.direction) * knockBackDistance * Time.DeltaTime);
+    }
+
+    /// <summary>The push back: refill, the hit picture, then the knockback time. Restartable, unlike an iterator.</summary>
+    private sealed class KnockBackSequence(UnitToughnessComponent owner) : IEnumerator<Wait?>
+    {
+        private int step;
+
+        public Wait? Current { get; private set; }
+
+        object? IEnumerator.Current => Current;
+
+        public KnockBackSequence Restart()
+        {
+            step = 0;
+            Current = null;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    // Straight to the field: a refill must never start another knockback, whatever maxToughness holds.
+                    owner._toughnes = owner.maxToughness;
+                    owner.animator?.anim?.SetTrigger("hit");
+                    owner.IsKnockBack = true;
+                    Current = WaitForSeconds.Of(owner.knockbackTime);
+                    return true;
+                case 1:
+                    owner.IsKnockBack = false;
+                    Current = null;
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => Restart();
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -65,6 +65,22 @@ public sealed class UnitAttackTimingTests : IDisposable
     }
 
     [Fact]
+    public void An_attack_started_by_the_animation_event_during_another_lands_beside_it_and_later_attacks_go_on()
+    {
+        var target = bed.Dummy(false, 1f);
+        var unit = bed.Unit(true, 0f, range: 1.5f);
+        bed.Host.Step(2);
+        Assert.True(unit.Attack.attacking);
+
+        unit.Attack.OnAttackStart();
+        bed.Host.StepSeconds(0.5f);
+        Assert.Equal(980f, target.life);
+
+        bed.Host.StepSeconds(3f);
+        Assert.True(target.life < 980f, $"no attack after the two: life {target.life}");
+    }
+
+    [Fact]
     public void At_time_scale_zero_no_attack_starts_and_a_waiting_one_does_not_land()
     {
         var target = bed.Dummy(false, 1f);

@@ -110,6 +110,26 @@ public sealed class UnitMovementTests : IDisposable
     }
 
     [Fact]
+    public void A_knockback_after_an_ended_one_pushes_as_far_again()
+    {
+        var unit = bed.Unit(true, 0f, tune: u => u.Move.speed = 0f);
+        bed.Host.Step();
+
+        var positions = new List<float>();
+        for (var i = 0; i < 3; i++)
+        {
+            unit.Toughness.toughness = -1f;
+            bed.Host.StepSeconds(0.6f);
+            Assert.False(unit.Toughness.IsKnockBack);
+            positions.Add(unit.Position.X);
+        }
+
+        Assert.InRange(positions[0], -1.1f, -0.9f);
+        Assert.InRange(positions[1] - positions[0], -1.1f, -0.9f);
+        Assert.InRange(positions[2] - positions[1], -1.1f, -0.9f);
+    }
+
+    [Fact]
     public void A_unit_in_the_middle_of_an_attack_is_still_pushed_back()
     {
         bed.Dummy(false, 1f);
