@@ -1,33 +1,19 @@
-using System.Collections;
 using LaneCross.Engine;
 
 public sealed partial class UnitAttackController
 {
     /// <summary>
-    /// One attack, step by step: wind-up, hit, recovery, interval. Written out rather than as an iterator so that
-    /// the one a unit runs again and again is started over instead of made anew for every attack.
+    /// One attack, step by step: wind-up, hit, recovery, interval. Stepped, so that the one a unit runs again
+    /// and again is started over instead of made anew for every attack.
     /// </summary>
-    private sealed class AttackSequence(UnitAttackController owner) : IEnumerator<Wait?>
+    private sealed class AttackSequence(UnitAttackController owner) : SteppedSequence<AttackSequence>
     {
-        private int step;
-
-        public Wait? Current { get; private set; }
-
-        object? IEnumerator.Current => Current;
-
-        public AttackSequence Restart()
+        protected override bool Step(int index)
         {
-            step = 0;
-            Current = null;
-            return this;
-        }
-
-        public bool MoveNext()
-        {
-            switch (step++)
+            switch (index)
             {
                 case 0:
-                    if (!owner.CanStrike()) return Finish();
+                    if (!owner.CanStrike()) return false;
                     owner.attacking = true;
                     owner.isInterval = true;
                     owner.anim?.SetTrigger("attack");
@@ -43,23 +29,10 @@ public sealed partial class UnitAttackController
                     return true;
                 case 3:
                     owner.isInterval = false;
-                    return Finish();
+                    return false;
                 default:
                     return false;
             }
-        }
-
-        public void Reset() => Restart();
-
-        public void Dispose()
-        {
-        }
-
-        private bool Finish()
-        {
-            step = int.MaxValue;
-            Current = null;
-            return false;
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using LaneCross.Engine;
 
 /// <summary>
@@ -50,24 +49,11 @@ public sealed class UnitToughnessComponent : Component
     }
 
     /// <summary>The push back: refill, the hit picture, then the knockback time. Restartable, unlike an iterator.</summary>
-    private sealed class KnockBackSequence(UnitToughnessComponent owner) : IEnumerator<Wait?>
+    private sealed class KnockBackSequence(UnitToughnessComponent owner) : SteppedSequence<KnockBackSequence>
     {
-        private int step;
-
-        public Wait? Current { get; private set; }
-
-        object? IEnumerator.Current => Current;
-
-        public KnockBackSequence Restart()
+        protected override bool Step(int index)
         {
-            step = 0;
-            Current = null;
-            return this;
-        }
-
-        public bool MoveNext()
-        {
-            switch (step++)
+            switch (index)
             {
                 case 0:
                     // Straight to the field: a refill must never start another knockback, whatever maxToughness holds.
@@ -78,17 +64,10 @@ public sealed class UnitToughnessComponent : Component
                     return true;
                 case 1:
                     owner.IsKnockBack = false;
-                    Current = null;
                     return false;
                 default:
                     return false;
             }
-        }
-
-        public void Reset() => Restart();
-
-        public void Dispose()
-        {
         }
     }
 }
