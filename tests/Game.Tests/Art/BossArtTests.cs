@@ -5,20 +5,8 @@ using Xunit;
 
 namespace LaneCross.Game.Tests.Art;
 
-public sealed class BossArtTests : IDisposable
+public sealed class BossArtTests : ShippedAssetsTest
 {
-    public BossArtTests()
-    {
-        Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        Resources.ClearCache();
-    }
-
-    public void Dispose()
-    {
-        Application.SetAssetsDirectory(null);
-        Resources.ClearCache();
-    }
-
     [Fact]
     public void Every_boss_of_the_roster_has_a_rig_one_and_a_half_to_three_times_a_soldier_the_demon_god_the_largest()
     {

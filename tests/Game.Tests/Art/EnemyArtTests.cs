@@ -5,21 +5,9 @@ using Xunit;
 namespace LaneCross.Game.Tests.Art;
 
 /// <summary>The ordinary enemy kinds of the roster (assets/data/enemies.csv) against their rigs under art/rigs/Enemies.</summary>
-public sealed class EnemyArtTests : IDisposable
+public sealed class EnemyArtTests : ShippedAssetsTest
 {
     private static readonly string RigFolder = Path.Combine(RepositoryFiles.Assets, "art", "rigs", "Enemies");
-
-    public EnemyArtTests()
-    {
-        Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        Resources.ClearCache();
-    }
-
-    public void Dispose()
-    {
-        Application.SetAssetsDirectory(null);
-        Resources.ClearCache();
-    }
 
     [Fact]
     public void Every_ordinary_kind_has_a_rig_of_its_name_and_every_enemy_rig_is_one_of_them()

@@ -11,20 +11,8 @@ namespace LaneCross.Game.Tests.Art;
 /// these hold the notes and the rendered pictures together, so a renamed or resized picture fails here and not as a
 /// magenta square on a screen.
 /// </summary>
-public sealed partial class InterfaceAndStoryArtTests : IDisposable
+public sealed partial class InterfaceAndStoryArtTests : ShippedAssetsTest
 {
-    public InterfaceAndStoryArtTests()
-    {
-        Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        Resources.ClearCache();
-    }
-
-    public void Dispose()
-    {
-        Application.SetAssetsDirectory(null);
-        Resources.ClearCache();
-    }
-
     [Fact]
     public void Every_interface_picture_in_the_kit_notes_is_rendered_at_its_size_with_its_slice_border()
     {

@@ -5,20 +5,8 @@ using Xunit;
 
 namespace LaneCross.Game.Tests.Art;
 
-public sealed class RenderedArtTests : IDisposable
+public sealed class RenderedArtTests : ShippedAssetsTest
 {
-    public RenderedArtTests()
-    {
-        Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        Resources.ClearCache();
-    }
-
-    public void Dispose()
-    {
-        Application.SetAssetsDirectory(null);
-        Resources.ClearCache();
-    }
-
     [Fact]
     public void The_rendered_pictures_are_the_ones_their_sources_make()
     {

@@ -9,22 +9,16 @@ namespace LaneCross.Game.Tests.Content;
 /// A boss is drawn one and a half to three times a soldier's size; its template's body, attack area and labels
 /// must follow the picture, or units strike the air in front of it, walk into it, and its life is written over it.
 /// </summary>
-public sealed class BossTemplateSizeTests : IDisposable
+public sealed class BossTemplateSizeTests : ShippedAssetsTest
 {
     private readonly HeadlessHost host = new();
 
-    public BossTemplateSizeTests()
-    {
-        Application.SetAssetsDirectory(RepositoryFiles.Assets);
-        Resources.ClearCache();
-        GameTemplates.Register();
-    }
+    public BossTemplateSizeTests() => GameTemplates.Register();
 
-    public void Dispose()
+    public override void Dispose()
     {
         host.Dispose();
-        Application.SetAssetsDirectory(null);
-        Resources.ClearCache();
+        base.Dispose();
     }
 
     private static EnemyRoster Roster() => EnemyRoster.Read(RepositoryFiles.DataSources);
