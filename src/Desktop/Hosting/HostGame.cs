@@ -78,6 +78,7 @@ internal sealed class HostGame : Game
         Application.ScreenCapture = new FrameCapture(presenter);
         Application.Clipboard = new Platform.SdlClipboard();
         Application.QuitHook = Exit;
+        Application.PicturePreloader = renderer.Textures.Preload;
         world.MakeCurrent();
         if (options.BenchDraw)
             bench = new DrawBenchmark();
@@ -224,6 +225,7 @@ internal sealed class HostGame : Game
             Application.ScreenCapture = null;
             Application.Clipboard = null;
             Application.QuitHook = null;
+            Application.PicturePreloader = null;
             audio?.Dispose();
             renderer?.Dispose();
             presenter?.Dispose();

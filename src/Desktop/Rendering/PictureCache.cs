@@ -15,6 +15,9 @@ internal sealed class PictureCache<T>(Func<Texture, T?> decode) where T : class
 
     public IEnumerable<T> Decoded => decoded.Values.OfType<T>();
 
+    /// <summary>Whether the picture in <paramref name="file"/> has been decoded (or found undecodable) already.</summary>
+    public bool Holds(string file) => decoded.ContainsKey(file);
+
     /// <summary>The decoded picture, or null when it must be drawn as a placeholder.</summary>
     public T? Get(Texture texture)
     {

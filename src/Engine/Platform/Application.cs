@@ -86,6 +86,9 @@ public static class Application
     /// <summary>Filled by the desktop host: ends the game loop.</summary>
     public static Action? QuitHook { get; set; }
 
+    /// <summary>Filled by a host that decodes pictures: told of a picture to decode ahead (<see cref="Resources.Preload"/>).</summary>
+    public static Action<Texture>? PicturePreloader { get; set; }
+
     /// <summary>Opens an http or https address in the system browser; any other address is refused.</summary>
     /// <returns>True when the browser was asked to open it.</returns>
     public static bool OpenUrl(string url) => BrowserLauncher.Open(url);
@@ -120,6 +123,7 @@ public static class Application
         Clipboard = null;
         ScreenCapture = null;
         QuitHook = null;
+        PicturePreloader = null;
         BrowserLauncher.ResetOpener();
     }
 

@@ -13,6 +13,16 @@ public static partial class Resources
         return Sprite.Whole(LoadTexture(path), Path.GetFileName(path));
     }
 
+    /// <summary>
+    /// Says <paramref name="sprite"/> will be drawn soon (a large picture of the first screen), so a host that decodes
+    /// pictures may start on it now, beside the main thread; what is drawn stays the same. Headless, nothing happens.
+    /// </summary>
+    public static Sprite Preload(Sprite sprite)
+    {
+        if (!sprite.Texture.IsMissing) Application.PicturePreloader?.Invoke(sprite.Texture);
+        return sprite;
+    }
+
     /// <summary>Whether the art indexes name a sprite so (a plain PNG without an index entry does not count).</summary>
     public static bool HasArtSprite(string name) => ArtCatalog.Current.TryGetSprite(name, out _);
 

@@ -24,8 +24,9 @@ public sealed class TitlePageLayout : IScreenLayout
     {
         // Shown from the start: its controller's first update runs the start sequence.
         var page = UIKit.Page(parent, ScreenNames.Title, shown: true);
-        page.Image("Background", Place.Stretch, Color.White, Resources.LoadSprite("Textures/title/title_bg"));
-        var logo = page.Image("Logo", Place.Top(0, -12, 600, 212), Color.White, Resources.LoadSprite("Textures/title/logo"));
+        // The two largest pictures of the first frame: decoding them ahead keeps them from holding it up.
+        page.Image("Background", Place.Stretch, Color.White, Resources.Preload(Resources.LoadSprite(ShadedBackdrop.Picture)));
+        var logo = page.Image("Logo", Place.Top(0, -12, 600, 212), Color.White, Resources.Preload(Resources.LoadSprite("Textures/title/logo")));
         logo.RaycastTarget = false;
         var title = page.AddComponent<TitlePageController>();
         title.bgm = BGMData.TITLE;

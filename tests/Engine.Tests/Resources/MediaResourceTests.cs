@@ -44,6 +44,24 @@ public sealed class MediaResourceTests : ResourceTestBase
     }
 
     [Fact]
+    public void A_preload_hint_reaches_the_host_for_found_pictures_only_and_a_new_host_drops_the_listener()
+    {
+        var told = new List<string>();
+        Application.PicturePreloader = t => told.Add(t.Path);
+        Assets.Write("Textures/title.png", TestAssets.PngHeader(64, 32));
+        using (new CapturedLog())
+        {
+            var sprite = Engine.Resources.LoadSprite("Textures/title");
+            Assert.Same(sprite, Engine.Resources.Preload(sprite));
+            Engine.Resources.Preload(Engine.Resources.LoadSprite("Textures/nothing"));
+        }
+        Assert.Equal(["Textures/title"], told);
+
+        using var next = new HeadlessHost();
+        Assert.Null(Application.PicturePreloader);
+    }
+
+    [Fact]
     public void A_file_that_is_not_a_PNG_is_an_error_naming_the_path()
     {
         Assets.Write("Textures/fake.png", "GIF89a and more bytes than a header");
