@@ -4,7 +4,7 @@ using LaneCross.Engine.Audio.Synthesis;
 /// <summary>
 /// Builds the template "Prefabs/Sound/SoundManager": the manager with both clip tables, eight effect
 /// channels (the game uses 0 to 5) and the music pair, every clip rendered by the synthesizer.
-/// Building it only reads the clip sources; a piece of music renders (or is read from the cache) when it is
+/// Building it only reads the clip sources (side by side); a piece of music renders (or is read from the cache) when it is
 /// first played, and the effects load in the background straight away.
 /// </summary>
 public static class SoundManagerTemplate
@@ -28,6 +28,7 @@ public static class SoundManagerTemplate
     {
         var effects = Enum.GetValues<SoundManager.SEData>().Where(e => e != SoundManager.SEData.None).ToArray();
         var music = Enum.GetValues<BGMData>().Where(m => m != BGMData.None).ToArray();
+        SynthesizedAudio.PlanAhead([.. effects.Select(EffectClipPath), .. music.Select(MusicClipPath)]);
         var root = new SceneObject("SoundManager");
         var manager = root.AddComponent<SoundManager>();
         manager.SeList = new AudioClip?[effects.Max(e => (int)e) + 1];

@@ -31,6 +31,17 @@ public static class SynthesizedAudio
         }
     }
 
+    /// <summary>
+    /// Parses the sources of <paramref name="paths"/> side by side on the thread pool, so that loading them one by one
+    /// afterwards finds each planned (a scene that loads dozens of clips at once waits for one core's share of them).
+    /// </summary>
+    public static void PlanAhead(IEnumerable<string> paths)
+    {
+        Library();
+        Parallel.ForEach(paths.Where(p => p.StartsWith(Prefix, StringComparison.Ordinal)),
+            path => clips.GetOrAdd(path, p => Plan(p[Prefix.Length..])));
+    }
+
     /// <summary>Forgets the clips made so far (tests that point the assets folder elsewhere).</summary>
     public static void Forget() => clips.Clear();
 

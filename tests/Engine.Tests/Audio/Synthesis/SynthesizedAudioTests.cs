@@ -57,6 +57,24 @@ public sealed class SynthesizedAudioTests : IDisposable
         Assert.Equal(rendered, again.Samples);
     }
 
+    [Fact]
+    public void Clips_planned_ahead_side_by_side_are_the_ones_later_loads_give_and_a_broken_one_is_logged_once()
+    {
+        var names = Enumerable.Range(0, 12).Select(i => $"se/Beep{i}").ToList();
+        foreach (var name in names)
+            scratch.Write($"assets/sound/{name}.txt", $"effect interface\nlayer\nfreq {400 + 20 * names.IndexOf(name)}\nenv 0.002 0.05 0.05\n");
+        scratch.Write("assets/sound/se/Bad.txt", "effect interface\nlayer\nwave kazoo\n");
+
+        SynthesizedAudio.PlanAhead([.. names.Select(n => "sound/" + n), "sound/se/Bad", "Textures/not-a-sound"]);
+        var clips = names.Select(n => Engine.Resources.LoadAudioClip("sound/" + n)).ToList();
+        var bad = Engine.Resources.LoadAudioClip("sound/se/Bad");
+
+        Assert.All(clips, c => Assert.False(c.IsMissing || c.IsLoaded));
+        Assert.Equal(names.Count, clips.Distinct().Count());
+        Assert.True(bad.IsMissing);
+        Assert.Contains("Bad.txt:3:", Assert.Single(log.Lines, l => l.Level == LogLevel.Error).Message);
+    }
+
     [Theory]
     [InlineData("se/Bad", "effect interface\nlayer\nwave kazoo\n", "Bad.txt:3:", "kazoo")]
     // A sharp on the seventh of harmonic minor is refused as a slip, the same way.
