@@ -133,6 +133,9 @@ internal sealed class HostGame : Game
         if (frames == 0)
         {
             Log.Info($"First frame drawn {StartClock.SinceProcessStart().TotalMilliseconds:0} ms after the start.");
+            // The first frame's pictures leave their decoded pixels behind (over ten megabytes); handed back before the
+            // sound renders start, they stay out of the start's peak.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
             BackgroundClipLoader.Release();
         }
         frames++;
