@@ -120,6 +120,7 @@ public sealed class EngineStateTests : IDisposable
         Application.Clipboard = new LaneCross.Testing.ClipboardStandIn();
         Application.ScreenCapture = new LaneCross.Testing.ScreenCaptureStandIn();
         Application.QuitHook = () => { };
+        Application.PicturePreloader = _ => { };
         BrowserLauncher.Start = _ => true;
         Engine.Preferences.Use(new PreferenceStore(scratch.File("elsewhere.json")));
         Engine.Preferences.SetInt("DECK_INDEX", 3);
@@ -146,7 +147,7 @@ public sealed class EngineStateTests : IDisposable
         lines.Add($"assets {Application.AssetsDirectory}");
         lines.Add($"frame rate {Application.TargetFrameRate}");
         lines.Add($"pictures {Application.PicturesDirectory}");
-        lines.Add($"hooks {Application.Clipboard is null} {Application.ScreenCapture is null} {Application.QuitHook is null} {BrowserLauncher.Start.Method.Name}");
+        lines.Add($"hooks {Application.Clipboard is null} {Application.ScreenCapture is null} {Application.QuitHook is null} {Application.PicturePreloader is null} {BrowserLauncher.Start.Method.Name}");
         lines.Add($"preferences {Engine.Preferences.Store.FilePath} {Engine.Preferences.HasKey("DECK_INDEX")}");
         lines.Add($"templates {string.Join(",", Templates.Paths)}");
         lines.Add($"animator controllers {string.Join(",", AnimatorControllers.Names)}");

@@ -21,6 +21,7 @@ public sealed class StaticStateAuditTests
     private static readonly Dictionary<string, string> Accounted = new()
     {
         ["Application.QuitHook"] = Reset,
+        ["Application.PicturePreloader"] = Reset,
         ["Application.Clipboard"] = Reset,
         ["Application.ScreenCapture"] = Reset,
         ["Application.picturesDirectory"] = Reset,
