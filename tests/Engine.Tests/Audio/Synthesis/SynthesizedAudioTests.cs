@@ -66,6 +66,8 @@ public sealed class SynthesizedAudioTests : IDisposable
         scratch.Write("assets/sound/se/Bad.txt", "effect interface\nlayer\nwave kazoo\n");
 
         SynthesizedAudio.PlanAhead([.. names.Select(n => "sound/" + n), "sound/se/Bad", "Textures/not-a-sound"]);
+        // Gone from disk, so only what was planned ahead can answer the loads below.
+        Directory.Delete(scratch.File("assets/sound"), recursive: true);
         var clips = names.Select(n => Engine.Resources.LoadAudioClip("sound/" + n)).ToList();
         var bad = Engine.Resources.LoadAudioClip("sound/se/Bad");
 
