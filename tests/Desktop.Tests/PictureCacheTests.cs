@@ -34,6 +34,9 @@ public class PictureCacheTests
             Assert.Null(cache.Get(new Texture("Cards/b", "/assets/Cards/broken.png", 4, 4)));
         }
         Assert.Equal(["/assets/Cards/a.png", "/assets/Cards/broken.png"], decodes);
+        // Held either way, so neither is decoded ahead again.
+        Assert.True(cache.Holds("/assets/Cards/a.png") && cache.Holds("/assets/Cards/broken.png"));
+        Assert.False(cache.Holds("/assets/Cards/c.png"));
         Assert.Equal(["pixels of Cards/a"], cache.Decoded);
     }
 }

@@ -11,8 +11,8 @@ internal sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly PictureCache<Texture2D> loaded;
-    // Decodes started ahead on other threads, by file; the first draw of the picture waits for its own.
-    private readonly Dictionary<string, Task<DecodedPicture>> ahead = new(StringComparer.Ordinal);
+    // The first draw of a picture decoded ahead waits for its decode.
+    private readonly DecodesAhead ahead = new();
 
     public TextureCache(GraphicsDevice device)
     {
@@ -30,19 +30,15 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Starts decoding <paramref name="texture"/> on another thread, so its first draw has only the upload left.</summary>
     public void Preload(Engine.Texture texture)
     {
-        if (texture.IsMissing || texture.FilePath is not { } file || loaded.Holds(file) || ahead.ContainsKey(file))
-            return;
-        ahead[file] = Task.Run(() => DecodedPicture.FromFile(file));
+        if (!texture.IsMissing && texture.FilePath is { } file && !loaded.Holds(file))
+            ahead.Start(file);
     }
 
     private Texture2D? Load(Engine.Texture texture)
     {
         try
         {
-            var file = texture.FilePath!;
-            // A decode that failed ahead throws here as it would have on the main thread.
-            var picture = ahead.Remove(file, out var decoding) ? decoding.GetAwaiter().GetResult() : DecodedPicture.FromFile(file);
-            return picture.Upload(device);
+            return ahead.Take(texture.FilePath!).Upload(device);
         }
         catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or UnauthorizedAccessException)
         {
