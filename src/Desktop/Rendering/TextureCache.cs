@@ -4,7 +4,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace LaneCross.Desktop.Rendering;
 
 /// <summary>
-/// GPU textures for engine textures, decoded from their PNG on first draw with premultiplied alpha.
+/// GPU textures for engine textures, decoded from their PNG on first draw with premultiplied alpha (or on the thread
+/// pool beforehand, for a picture preloaded).
 /// A picture that is missing or unreadable is drawn as a magenta square; the path is logged once.
 /// </summary>
 internal sealed class TextureCache : IDisposable
