@@ -72,4 +72,17 @@ public sealed class CampaignPlanTests : IDisposable
         Assert.Equal("5000", lines[0]);
         Assert.Equal(["3", "4.5", "6", "7.5"], lines[2..].Select(l => l.Split(',')[0]));
     }
+
+    [Theory]
+    [InlineData("", "18", "90")]
+    [InlineData("200", "30", "150")]
+    public void A_spread_time_lays_out_the_waves_and_the_boss_in_place_of_the_target_time(string spread, string boss, string lastWave)
+    {
+        Edit("campaign_quests.csv", 11, "DrillMage,,,,,", $"DrillMage,,,,,{spread}");
+
+        var times = StageFilesBuilder.Build(sources)["stage_1_10.txt"].Split('\n', StringSplitOptions.RemoveEmptyEntries)[2..].Select(l => l.Split(',')).ToList();
+
+        Assert.Equal(boss, times.Single(l => l[1].StartsWith("boss", StringComparison.Ordinal))[0]);
+        Assert.Equal(lastWave, times.First(l => l[1].StartsWith("w5", StringComparison.Ordinal))[0]);
+    }
 }
