@@ -33,8 +33,9 @@ public sealed class CampaignPlanTests : IDisposable
         { "campaign_quests.csv", 12, "Goblin", "Goblin Bandit", "campaign_quests.csv:12: Bandit is of the family bandits, which stage 2 does not bring" },
         { "campaign_quests.csv", 2, "初陣の号令", "初陣", "campaign_quests.csv:2: note_name \"初陣\" is not the quest's name \"初陣の号令\"" },
         { "campaign_quests.csv", 2, "TrainingDummy", "Borg", "campaign_quests.csv:2: Borg is not an ordinary kind: bosses come from campaign.csv" },
+        { "campaign_quests.csv", 11, "DrillMage,,,,,", "DrillMage,,,,,0", "campaign_quests.csv:11: spread must be above 0 when it is given" },
         { "campaign.csv", 3, ",Gruza,", ",Borg,", "campaign.csv:3: Borg is of the family training, which stage 2 does not bring" },
-        { "campaign.csv", 2, ",0.75,", ",1.5,", "campaign.csv:2: span is a share of the target time, at most 1" },
+        { "campaign.csv", 2, ",0.75,", ",1.5,", "campaign.csv:2: span is a share of the spread time, at most 1" },
         { "campaign.csv", 2, "Normal", "Hard", "campaign.csv:2: stage 1 belongs to Normal, not \"Hard\"" },
         { "enemies.csv", 2, ",training,dummy,single,1,", ",training,dummy,single,2,", "enemies.csv:2: TrainingDummy first appears in stage 1, not 2" },
         { "enemies.csv", 2, ",4,70,", ",-4,70,", "enemies.csv:2: TrainingDummy: a healer, and only a healer, has a negative attack" },
@@ -71,5 +72,18 @@ public sealed class CampaignPlanTests : IDisposable
 
         Assert.Equal("5000", lines[0]);
         Assert.Equal(["3", "4.5", "6", "7.5"], lines[2..].Select(l => l.Split(',')[0]));
+    }
+
+    [Theory]
+    [InlineData("", "18", "90")]
+    [InlineData("200", "30", "150")]
+    public void A_spread_time_lays_out_the_waves_and_the_boss_in_place_of_the_target_time(string spread, string boss, string lastWave)
+    {
+        Edit("campaign_quests.csv", 11, "DrillMage,,,,,", $"DrillMage,,,,,{spread}");
+
+        var times = StageFilesBuilder.Build(sources)["stage_1_10.txt"].Split('\n', StringSplitOptions.RemoveEmptyEntries)[2..].Select(l => l.Split(',')).ToList();
+
+        Assert.Equal(boss, times.Single(l => l[1].StartsWith("boss", StringComparison.Ordinal))[0]);
+        Assert.Equal(lastWave, times.First(l => l[1].StartsWith("w5", StringComparison.Ordinal))[0]);
     }
 }

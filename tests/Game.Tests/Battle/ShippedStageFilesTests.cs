@@ -66,14 +66,16 @@ public sealed class ShippedStageFilesTests
     }
 
     [Fact]
-    public void A_quests_waves_reach_into_the_last_quarter_of_its_target_time()
+    public void A_quests_waves_reach_into_the_last_quarter_of_its_spread_time()
     {
+        // The spread time is the target time unless the plan gives one; a target cut for three stars may then end
+        // before the last waves, which a quick clear never meets.
         var plan = CampaignPlan.Read(RepositoryFiles.DataSources);
         foreach (var quest in plan.Quests)
         {
             var timeline = TimelineComposer.Compose(quest, plan.StageOf(quest), plan.Quests.Count(q => q.Stage == quest.Stage));
             var last = timeline.Spawns[^1].Time;
-            Assert.InRange(last / quest.TargetTime, 0.7, 0.85);
+            Assert.InRange(last / quest.SpreadTime, 0.7, 0.85);
         }
     }
 }

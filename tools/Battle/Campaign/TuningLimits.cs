@@ -10,13 +10,8 @@ public static class TuningLimits
 {
     public sealed record Limit(string Quest, string Problem, string Why);
 
-    public static readonly Limit[] Known =
-    [
-        new("9..21", "three stars on every seed",
-            "the walk's decks clear it well inside its target time, and a shorter target packs its waves closer (they are spread over the target time): the weakest seed's deck then loses and misses the three-star rewards, and falls further behind"),
-        new("21-5", "planner wins",
-            "the demon god outlasts the weaker half of the walk's decks; its own scale is the next thing to move"),
-    ];
+    /// <summary>Empty while the last tuning walk keeps every rule.</summary>
+    public static readonly Limit[] Known = [];
 
     /// <summary>The reason one of <paramref name="limits"/> gives for this problem of this quest, or null.</summary>
     public static string? Why(IEnumerable<Limit> limits, string quest, string problem) =>

@@ -82,6 +82,7 @@ public sealed class CampaignPlan
             Optional(planned, row, "size", whole: true) is { } s ? (int)s : null,
             Optional(planned, row, "base", whole: false),
             Optional(planned, row, "scale", whole: false),
+            Optional(planned, row, "spread", whole: false),
             row.line);
     }
 

@@ -4,6 +4,8 @@ namespace LaneCross.Tools.DataBuilder.Stages;
 /// One quest's share of the plan: its row of campaign_quests.csv (the kinds of its waves, the first one the
 /// quest's own, and optional overrides) with what quests.csv says of it.
 /// </summary>
+/// <param name="Spread">Seconds the waves are spread over, apart from the target time, so that a target can be cut
+/// without packing the waves; the target time when not given.</param>
 public sealed record QuestPlan(
     int Stage,
     int Quest,
@@ -16,4 +18,9 @@ public sealed record QuestPlan(
     int? Size,
     double? Base,
     double? Scale,
-    int Line);
+    double? Spread,
+    int Line)
+{
+    /// <summary>The time the waves and the boss are laid out over.</summary>
+    public double SpreadTime => Spread ?? TargetTime;
+}

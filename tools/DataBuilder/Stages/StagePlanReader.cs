@@ -55,9 +55,9 @@ public static class StagePlanReader
         var lead = table.Number(row, "lead");
         Require(lead >= 0, "lead must not be negative");
         var span = Positive("span");
-        Require(span <= 1, "span is a share of the target time, at most 1");
+        Require(span <= 1, "span is a share of the spread time, at most 1");
         var bossAt = Positive("boss_at");
-        Require(bossAt < 1, "boss_at is a share of the target time, below 1");
+        Require(bossAt < 1, "boss_at is a share of the spread time, below 1");
         return new StagePlan(stage, difficulty, families, boss, escort, Range("scale"), Range("armour"), Range("waves"),
             Range("size"), Range("base"), Positive("base_boss"), lead, Positive("gap"), span, bossAt, line);
     }

@@ -1,8 +1,9 @@
 namespace LaneCross.Tools.DataBuilder.Stages;
 
 /// <summary>
-/// Lays out one quest's timeline: its waves spread evenly from the stage's lead time to span × the target time,
-/// the members of a wave a gap apart, and in the boss quest the boss and its escort at boss_at × the target time.
+/// Lays out one quest's timeline: its waves spread evenly from the stage's lead time to span × the quest's spread
+/// time (its target time unless the plan gives its own), the members of a wave a gap apart, and in the boss quest the
+/// boss and its escort at boss_at × the spread time.
 /// </summary>
 public static class TimelineComposer
 {
@@ -16,7 +17,7 @@ public static class TimelineComposer
         var life = quest.Base ?? (quest.IsBoss ? stage.BaseBoss : StagePlan.Along(stage.Base, q, questCount, countsBoss: false));
 
         var first = stage.Lead;
-        var last = Math.Max(first, stage.Span * quest.TargetTime);
+        var last = Math.Max(first, stage.Span * quest.SpreadTime);
         var interval = waves > 1 ? (last - first) / (waves - 1) : 0;
         var spawns = new List<PlannedSpawn>();
         for (var w = 0; w < waves; w++)
@@ -29,7 +30,7 @@ public static class TimelineComposer
         }
         if (quest.IsBoss)
         {
-            var at = stage.BossAt * quest.TargetTime;
+            var at = stage.BossAt * quest.SpreadTime;
             spawns.Add(Spawn(at, $"boss {stage.Boss.NameJa}", stage.Boss, scale, armour));
             for (var i = 0; i < stage.Escort.Count; i++)
                 spawns.Add(Spawn(at + stage.Gap * (i + 1), $"escort {stage.Escort[i].NameJa}", stage.Escort[i], scale, armour));
