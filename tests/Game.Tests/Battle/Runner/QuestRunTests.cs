@@ -36,10 +36,13 @@ public sealed class QuestRunTests
     public void The_line_tells_the_whole_process_time_besides_the_battle_time()
     {
         var record = Record("1-1", "--player", "idle");
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        var uptime = (DateTime.Now - self.StartTime).TotalSeconds;
 
         Assert.True(record.RealTime > 0, "the battle's real time");
         Assert.NotNull(record.ProcessTime);
-        Assert.True(record.ProcessTime >= record.RealTime, $"the process ({record.ProcessTime} s) took at least its battle ({record.RealTime} s)");
+        // Within this process's own age: a clock from another zone or epoch would land far outside it.
+        Assert.InRange(record.ProcessTime.Value, record.RealTime, uptime);
     }
 
     [Fact]
