@@ -46,6 +46,7 @@ public static class HeadlessBattle
             prepare?.Invoke();
             DeckSetup.Prepare(options.Deck);
             var record = Play(host, options, quest, player, errors);
+            CheckTemplates();
             after?.Invoke(record, quest);
             return record;
         }
@@ -63,14 +64,25 @@ public static class HeadlessBattle
         Application.SetAssetsDirectory(assets);
         Application.SetDataDirectory(sandbox.Folder);
         Preferences.Use(new PreferenceStore(Path.Combine(sandbox.Folder, Preferences.FileName)));
-        // The runner sets the speed itself once time runs.
-        OptionData.SetSpeed2x(false);
+        // The runner sets the speed itself once time runs; a fresh sandbox already holds the default, and costs no write.
+        if (OptionData.GetSpeed2x()) OptionData.SetSpeed2x(false);
         StackList.ShuffleRandom = new Random(seed);
         GameUtils.CardRandom = new Random(seed);
         ResultUIComponent.OfferRandom = new Random(seed);
         SilentSound.Register();
-        GameTemplates.Register();
+        // Each definition is read on its first use, as in the game: a quest needs few of them. One that fails fails
+        // the run once the battle is over (CheckTemplates); the checks of every file are the tests' and --check's.
+        if (!GameTemplates.RegisterAtStart()) throw new RunnerException($"The definitions under {GameTemplates.DefinitionFolder} cannot be found.", RunnerException.BattleFailed);
         GameScenes.Register();
+    }
+
+    /// <exception cref="RunnerException">A template the battle used could not be built: its units or effects were missing.</exception>
+    private static void CheckTemplates()
+    {
+        var failures = Templates.Failures;
+        if (failures.Count == 0) return;
+        throw new RunnerException("The battle used templates that could not be built:" + string.Concat(failures.Select(f => $"{Environment.NewLine}  {f.Key}: {f.Value.Message}")),
+            RunnerException.BattleFailed);
     }
 
     private static MstQuest FindQuest(QuestOptions options)
