@@ -70,13 +70,17 @@ public static class HeadlessBattle
         GameUtils.CardRandom = new Random(seed);
         ResultUIComponent.OfferRandom = new Random(seed);
         SilentSound.Register();
-        // Each definition is read on its first use, as in the game: a quest needs few of them. One that fails fails
-        // the run once the battle is over (CheckTemplates); the checks of every file are the tests' and --check's.
-        if (!GameTemplates.RegisterAtStart()) throw new RunnerException($"The definitions under {GameTemplates.DefinitionFolder} cannot be found.", RunnerException.BattleFailed);
+        // Every definition is read and checked before the battle: read on first use instead, the few a quest needs
+        // cost its battle more time than reading them all costs the set-up (most of either is first-use work).
+        try { GameTemplates.Register(); }
+        catch (Exception e) when (e is DefinitionException or ResourceException)
+        {
+            throw new RunnerException($"The game's definitions cannot be used: {e.Message}", RunnerException.BattleFailed);
+        }
         GameScenes.Register();
     }
 
-    /// <exception cref="RunnerException">A template the battle used could not be built: its units or effects were missing.</exception>
+    /// <exception cref="RunnerException">A template the battle used could not be built (its check failed): the battle went without it.</exception>
     private static void CheckTemplates()
     {
         var failures = Templates.Failures;
