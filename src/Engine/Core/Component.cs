@@ -59,6 +59,7 @@ public abstract partial class Component
 
     internal bool awakened;
     internal bool started;
+    internal bool queuedForStart;
     internal bool enabledCalled;
     internal int sequence;
 

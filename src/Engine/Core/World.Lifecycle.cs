@@ -95,7 +95,6 @@ public sealed partial class World
         if (callbacks.HasUpdate) updates.Add(component);
         if (callbacks.HasLateUpdate) lateUpdates.Add(component);
         if (callbacks.HasFixedUpdate) fixedUpdates.Add(component);
-        startQueue.Add(component);
         Call(component, Callback.Awake);
     }
 
@@ -103,6 +102,12 @@ public sealed partial class World
     {
         if (component.enabledCalled) return;
         component.enabledCalled = true;
+        // Queued when it can start, not when it wakes: hidden pooled objects would be looked at twice a frame.
+        if (!component.started && !component.queuedForStart)
+        {
+            component.queuedForStart = true;
+            startQueue.Add(component);
+        }
         Call(component, Callback.OnEnable);
     }
 

@@ -80,7 +80,13 @@ public sealed partial class World
             component.started = true;
             Call(component, Callback.Start);
         }
-        startQueue.RemoveAll(static c => c.started || c.IsDestroyed);
+        // One disabled or hidden again before it started leaves the queue; its next enabling queues it again.
+        startQueue.RemoveAll(static c =>
+        {
+            if (!c.started && !c.IsDestroyed && c.IsActiveAndEnabled) return false;
+            c.queuedForStart = false;
+            return true;
+        });
         Flush();
     }
 

@@ -1,0 +1,72 @@
+using LaneCross.Engine;
+using Xunit;
+
+namespace LaneCross.Engine.Tests.Core;
+
+/// <summary>Start for components that wake and are then switched off before their first frame, however they come back.</summary>
+public sealed class StartQueueTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    private sealed class StartCounter : Component
+    {
+        public int Starts;
+        protected internal override void Start() => Starts++;
+    }
+
+    public enum Switch { HideObject, DisableComponent }
+
+    [Theory]
+    [InlineData(Switch.HideObject, 0)]
+    [InlineData(Switch.HideObject, 1)]
+    [InlineData(Switch.HideObject, 3)]
+    [InlineData(Switch.DisableComponent, 0)]
+    [InlineData(Switch.DisableComponent, 1)]
+    [InlineData(Switch.DisableComponent, 3)]
+    public void A_component_switched_off_before_its_first_frame_starts_once_when_it_is_back(Switch how, int framesOff)
+    {
+        StartCounter counter = null!;
+        host.Build(() => counter = new SceneObject("pooled").AddComponent<StartCounter>());
+        Set(counter, how, on: false);
+        host.Step(framesOff);
+        Assert.Equal(0, counter.Starts);
+
+        Set(counter, how, on: true);
+        host.Step(2);
+        Assert.Equal(1, counter.Starts);
+
+        Set(counter, how, on: false);
+        host.Step();
+        Set(counter, how, on: true);
+        host.Step();
+        Assert.Equal(1, counter.Starts);
+    }
+
+    [Fact]
+    public void A_hidden_component_shown_by_another_start_in_the_same_frame_starts_in_the_next()
+    {
+        StartCounter hidden = null!;
+        host.Build(() =>
+        {
+            hidden = new SceneObject("hidden").AddComponent<StartCounter>();
+            new SceneObject("shower").AddComponent<Shower>().Target = hidden.SceneObject;
+        });
+        hidden.SceneObject.SetActive(false);
+        host.Step(2);
+        Assert.Equal(1, hidden.Starts);
+    }
+
+    private sealed class Shower : Component
+    {
+        public SceneObject? Target;
+        protected internal override void Start() => Target!.SetActive(true);
+    }
+
+    private static void Set(StartCounter counter, Switch how, bool on)
+    {
+        if (how == Switch.HideObject) counter.SceneObject.SetActive(on);
+        else counter.Enabled = on;
+    }
+}
