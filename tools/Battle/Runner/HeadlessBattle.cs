@@ -38,8 +38,9 @@ public static class HeadlessBattle
         }
         var console = Log.WriteToConsole;
         using var host = new HeadlessHost();
-        // Nothing is drawn: clips keep their states and events, and set no poses or colours.
+        // Nothing is drawn: clips keep their states and events, and set no poses or colours; layouts are arranged once a frame, before it runs.
         host.World.GetSystem<AnimatorSystem>().SamplesClips = poses;
+        host.World.GetSystem<EventSystem>().ArrangesAfterFrame = poses;
         Log.WriteToConsole = false;
         Log.AddSink(Sink);
         try
