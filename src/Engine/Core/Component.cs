@@ -60,6 +60,7 @@ public abstract partial class Component
     internal bool awakened;
     internal bool started;
     internal bool queuedForStart;
+    internal long wakeOrder;
     internal bool enabledCalled;
     internal int sequence;
 

@@ -64,6 +64,74 @@ public sealed class StartQueueTests : IDisposable
         protected internal override void Start() => Target!.SetActive(true);
     }
 
+    public enum Late { ShownAgain, EnabledAfterWakingDisabled, EnabledWhileHidden }
+
+    // Components start in the order they woke, however late one of them became able to.
+    [Theory]
+    [InlineData(Late.ShownAgain)]
+    [InlineData(Late.EnabledAfterWakingDisabled)]
+    [InlineData(Late.EnabledWhileHidden)]
+    public void One_that_woke_first_starts_before_one_woken_later_whenever_it_came_back(Late how)
+    {
+        var order = new List<string>();
+        Starter early = null!;
+        host.Build(() =>
+        {
+            early = Starter.On("early", order);
+            if (how != Late.ShownAgain) early.Enabled = false;
+        });
+        if (how != Late.EnabledAfterWakingDisabled) early.SceneObject.SetActive(false);
+        host.Step();
+
+        host.Build(() => Starter.On("late", order));
+        if (how != Late.ShownAgain) early.Enabled = true;
+        if (how != Late.EnabledAfterWakingDisabled) early.SceneObject.SetActive(true);
+        host.Step();
+
+        Assert.Equal(["early", "late"], order);
+    }
+
+    [Fact]
+    public void One_shown_by_the_start_of_one_woken_before_it_starts_in_the_same_pass_in_its_waking_order()
+    {
+        var order = new List<string>();
+        Starter shower = null!, hidden = null!, after = null!;
+        host.Build(() =>
+        {
+            shower = Starter.On("shower", order);
+            hidden = Starter.On("hidden", order);
+            after = Starter.On("after", order);
+            shower.Enabled = after.Enabled = false;
+        });
+        shower.Shows = hidden.SceneObject;
+        hidden.SceneObject.SetActive(false);
+        host.Step();
+
+        shower.Enabled = after.Enabled = true;
+        host.Step();
+
+        Assert.Equal(["shower", "hidden", "after"], order);
+    }
+
+    private sealed class Starter : Component
+    {
+        public List<string> Order = null!;
+        public SceneObject? Shows;
+
+        public static Starter On(string name, List<string> order)
+        {
+            var starter = new SceneObject(name).AddComponent<Starter>();
+            starter.Order = order;
+            return starter;
+        }
+
+        protected internal override void Start()
+        {
+            Order.Add(SceneObject.Name);
+            Shows?.SetActive(true);
+        }
+    }
+
     private static void Set(StartCounter counter, Switch how, bool on)
     {
         if (how == Switch.HideObject) counter.SceneObject.SetActive(on);
