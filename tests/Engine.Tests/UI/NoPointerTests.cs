@@ -44,6 +44,23 @@ public sealed class NoPointerTests : IDisposable
         Assert.True(ui.Events.IsPointerOverUI(0));
     }
 
+    // A mouse that never moved, or a touch, comes first as a press: that press must reach the button.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_first_pointer_event_that_is_a_press_clicks_the_button_under_it(int finger)
+    {
+        var button = ui.Button("OK", ui.Root.Transform, 100, 100);
+        int clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        ui.Host.Step(3);
+
+        ui.Down(120, 120, finger);
+        ui.Up(120, 120, finger);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_hit_test_asked_before_any_pointer_finds_what_is_there()
     {
