@@ -71,7 +71,7 @@ public static partial class Templates
         get { lock (gate) { return [.. failed.OrderBy(f => f.Key, StringComparer.Ordinal)]; } }
     }
 
-    /// <summary>Forgets every registration and built template (part of <see cref="EngineState.Reset"/>).</summary>
+    /// <summary>Forgets every registration, built template and kept failure (part of <see cref="EngineState.Reset"/>).</summary>
     internal static void Clear()
     {
         lock (gate)

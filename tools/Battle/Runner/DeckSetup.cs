@@ -36,7 +36,7 @@ public static class DeckSetup
     public static void Use(List<TblUserDeck> deck)
     {
         // The game reads deck 1 where none was chosen: a fresh sandbox needs no preference file written (and synced).
-        if (Preferences.GetInt(MultipleDeckManager.DECK_INDEX_KEY, DeckId) != DeckId) Preferences.SetInt(MultipleDeckManager.DECK_INDEX_KEY, DeckId);
+        if (Preferences.GetInt(MultipleDeckManager.DECK_INDEX_KEY, 1) != DeckId) Preferences.SetInt(MultipleDeckManager.DECK_INDEX_KEY, DeckId);
         foreach (var row in deck) row.deck_id = DeckId;
         try { PlayerCardDataModel.UpdateDeckData(deck); }
         catch (DeckRejectedException e) { throw new RunnerException($"The deck cannot be played: {e.Message}"); }
