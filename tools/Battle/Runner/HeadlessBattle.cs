@@ -22,7 +22,7 @@ public static class HeadlessBattle
     /// <param name="prepare">Run on the sandbox's database before the battle (the campaign walk puts its collection there); the deck is set after it.</param>
     /// <param name="after">Run on the sandbox's database once the battle has ended and the result page has granted its rewards (the campaign walk reads its collection back).</param>
     /// <param name="problems">Told every error the game logs during the run (a card that could not be made, a missing picture), one a line.</param>
-    /// <param name="poses">Whether clips set the poses and colours they animate, which nothing headless shows (a test checks the outcome does not depend on them).</param>
+    /// <param name="poses">Whether clips set the poses and colours they animate and layouts are arranged again after each frame, which only drawing needs (a test checks the outcome does not depend on them).</param>
     /// <exception cref="RunnerException">An unknown quest, an unplayable deck or stage file, or a battle that failed.</exception>
     public static BattleRecord Run(QuestOptions options, IBattlePlayer player, Action? prepare = null, Action<BattleRecord, MstQuest>? after = null,
         TextWriter? problems = null, bool poses = false)

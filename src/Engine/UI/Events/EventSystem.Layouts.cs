@@ -21,7 +21,7 @@ public sealed partial class EventSystem
         if (ArrangesAfterFrame) ArrangeLayouts();
     }
 
-    /// <summary>Arranges every active layout group now (it happens anyway at the start and end of each frame).</summary>
+    /// <summary>Arranges every active layout group now (it happens anyway at the start of each frame, and at its end unless <see cref="ArrangesAfterFrame"/> is off).</summary>
     public void ArrangeLayouts()
     {
         UILayout.Invalidate();

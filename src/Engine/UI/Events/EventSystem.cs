@@ -37,7 +37,6 @@ public sealed partial class EventSystem : IWorldSystem
         }
     }
 
-
     /// <summary>Whether any pointer seen this frame belongs to the UI.</summary>
     public bool PointerConsumed
     {
