@@ -45,7 +45,7 @@ public sealed class StartQueueTests : IDisposable
     }
 
     [Fact]
-    public void A_hidden_component_shown_by_another_start_in_the_same_frame_starts_in_the_next()
+    public void A_hidden_component_shown_by_the_start_of_one_woken_after_it_starts_in_the_frame_s_next_pass()
     {
         StartCounter hidden = null!;
         host.Build(() =>
@@ -54,7 +54,7 @@ public sealed class StartQueueTests : IDisposable
             new SceneObject("shower").AddComponent<Shower>().Target = hidden.SceneObject;
         });
         hidden.SceneObject.SetActive(false);
-        host.Step(2);
+        host.Step();
         Assert.Equal(1, hidden.Starts);
     }
 
