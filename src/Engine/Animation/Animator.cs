@@ -75,13 +75,13 @@ public sealed class Animator : Component
     protected internal override void OnDisable() => SceneObject.World?.FindSystem<AnimatorSystem>()?.Remove(this);
 
     /// <summary>One frame of play, called by <see cref="AnimatorSystem"/>.</summary>
-    internal void Step(float unscaledDelta, float scaledDelta)
+    internal void Step(float unscaledDelta, float scaledDelta, bool sample = true)
     {
         if (Playback is not { } p) return;
         var delta = (UpdateMode == AnimatorUpdateMode.UnscaledTime ? unscaledDelta : scaledDelta) * Math.Max(0f, Speed);
         // Made once: converting the method group on every step would allocate a delegate per animator per frame.
         p.Advance(delta, fireEvent ??= FireEvent);
-        if (delta <= 0f && sampledVersion == p.StateVersion) return;
+        if (!sample || (delta <= 0f && sampledVersion == p.StateVersion)) return;
         if (!IsLiveHere) return;
         Sample(p);
     }

@@ -8,6 +8,12 @@ public sealed class AnimatorSystem : IWorldSystem
 
     public int Count => animators.Count;
 
+    /// <summary>
+    /// Whether animators set what their clips animate each frame: poses, pictures and colours, which only show.
+    /// A headless run that wants the outcome alone turns it off; states, their times and their events run as before.
+    /// </summary>
+    public bool SamplesClips { get; set; } = true;
+
     // The animator knows whether it is listed: a search of a battle's worth of animators would visit each one.
     internal void Add(Animator animator)
     {
@@ -35,7 +41,7 @@ public sealed class AnimatorSystem : IWorldSystem
                 if (!animator.IsLiveHere) continue;
                 try
                 {
-                    animator.Step(clock.UnscaledDeltaTime, clock.DeltaTime);
+                    animator.Step(clock.UnscaledDeltaTime, clock.DeltaTime, SamplesClips);
                 }
                 catch (Exception error)
                 {

@@ -59,6 +59,8 @@ public abstract partial class Component
 
     internal bool awakened;
     internal bool started;
+    internal bool queuedForStart;
+    internal long wakeOrder;
     internal bool enabledCalled;
     internal int sequence;
 

@@ -5,7 +5,9 @@ public sealed partial class World
     private readonly CallbackList updates = new();
     private readonly CallbackList lateUpdates = new();
     private readonly CallbackList fixedUpdates = new();
+    // In waking order, the order components have always started in.
     private readonly List<Component> startQueue = new();
+    private long wakes;
     private readonly List<Component> batch = new();
     private int batchDepth;
 
@@ -91,11 +93,11 @@ public sealed partial class World
     {
         if (component.awakened) return;
         component.awakened = true;
+        component.wakeOrder = ++wakes;
         var callbacks = ComponentCallbacks.Of(component.GetType());
         if (callbacks.HasUpdate) updates.Add(component);
         if (callbacks.HasLateUpdate) lateUpdates.Add(component);
         if (callbacks.HasFixedUpdate) fixedUpdates.Add(component);
-        startQueue.Add(component);
         Call(component, Callback.Awake);
     }
 
@@ -103,7 +105,18 @@ public sealed partial class World
     {
         if (component.enabledCalled) return;
         component.enabledCalled = true;
+        if (!component.started && !component.queuedForStart) QueueForStart(component);
         Call(component, Callback.OnEnable);
+    }
+
+    // Queued when it can start, not when it wakes: hidden pooled objects would be looked at twice a frame. One that
+    // comes back late takes its waking place, so that it starts among the others as it would have all along.
+    private void QueueForStart(Component component)
+    {
+        component.queuedForStart = true;
+        var at = startQueue.Count;
+        while (at > 0 && startQueue[at - 1].wakeOrder > component.wakeOrder) at--;
+        startQueue.Insert(at, component);
     }
 
     internal void Disable(Component component)

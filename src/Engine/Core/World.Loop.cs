@@ -72,15 +72,23 @@ public sealed partial class World
     private void RunStarts()
     {
         if (startQueue.Count == 0) return;
-        var count = startQueue.Count;
-        for (var i = 0; i < count; i++)
+        // Those woken by a Start wait for the next pass; one shown by a Start keeps its waking place in this one.
+        var woken = wakes;
+        for (var i = 0; i < startQueue.Count; i++)
         {
             var component = startQueue[i];
+            if (component.wakeOrder > woken) break;
             if (component.started || component.IsDestroyed || !component.IsActiveAndEnabled) continue;
             component.started = true;
             Call(component, Callback.Start);
         }
-        startQueue.RemoveAll(static c => c.started || c.IsDestroyed);
+        // One disabled or hidden again before it started leaves the queue; its next enabling queues it again.
+        startQueue.RemoveAll(static c =>
+        {
+            if (!c.started && !c.IsDestroyed && c.IsActiveAndEnabled) return false;
+            c.queuedForStart = false;
+            return true;
+        });
         Flush();
     }
 

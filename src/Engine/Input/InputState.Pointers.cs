@@ -12,8 +12,12 @@ public sealed partial class InputState
         return null;
     }
 
+    /// <summary>Whether any pointer event has come since the start: until one does, there is no pointer to hit-test.</summary>
+    public bool PointerSeen { get; private set; }
+
     private bool ApplyPointer(InputEvent e)
     {
+        PointerSeen = true;
         var touch = TouchOf(e.FingerId);
         bool drivesTouch = e.FingerId != 0 || e.Button == 0;
         switch (e.Kind)

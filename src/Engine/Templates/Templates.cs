@@ -1,15 +1,19 @@
+using System.Runtime.ExceptionServices;
+
 namespace LaneCross.Engine;
 
 /// <summary>
 /// Object trees registered under resource paths ("Prefabs/Unit/…") and built once, on first use, as detached
 /// templates that are never updated; <see cref="SceneObject.Instantiate"/> makes live copies. The first build runs
 /// <see cref="TemplateChecks"/>: a template that cannot be copied cleanly, or whose animation events or declared
-/// messages have no receiver, fails there with a <see cref="TemplateException"/> naming what is wrong.
+/// messages have no receiver, fails there with a <see cref="TemplateException"/> naming what is wrong. A failed
+/// build is kept: later uses fail with the same error instead of reading and checking the template again.
 /// </summary>
 public static partial class Templates
 {
     private static readonly Dictionary<string, Func<SceneObject>> builders = new();
     private static readonly Dictionary<string, SceneObject> built = new();
+    private static readonly Dictionary<string, Exception> failed = new();
     private static readonly object gate = new();
 
     [ThreadStatic] private static int buildingDepth;
@@ -23,6 +27,7 @@ public static partial class Templates
         {
             builders[path] = build;
             built.Remove(path);
+            failed.Remove(path);
         }
     }
 
@@ -42,22 +47,38 @@ public static partial class Templates
         lock (gate)
         {
             if (built.TryGetValue(path, out var template)) return template;
+            if (failed.TryGetValue(path, out var failure)) ExceptionDispatchInfo.Throw(failure);
             if (!builders.TryGetValue(path, out var build)) throw new KeyNotFoundException($"No template is registered as \"{path}\".");
-            template = BuildDetached(build);
-            var problems = TemplateChecks.Problems(template);
-            if (problems.Count > 0) throw new TemplateException($"Template \"{path}\"", problems);
+            try
+            {
+                template = BuildDetached(build);
+                var problems = TemplateChecks.Problems(template);
+                if (problems.Count > 0) throw new TemplateException($"Template \"{path}\"", problems);
+            }
+            catch (Exception e)
+            {
+                failed[path] = e;
+                throw;
+            }
             built[path] = template;
             return template;
         }
     }
 
-    /// <summary>Forgets every registration and built template (part of <see cref="EngineState.Reset"/>).</summary>
+    /// <summary>The templates whose build failed so far, by path, with the error each use of them fails with.</summary>
+    public static IReadOnlyList<KeyValuePair<string, Exception>> Failures
+    {
+        get { lock (gate) { return [.. failed.OrderBy(f => f.Key, StringComparer.Ordinal)]; } }
+    }
+
+    /// <summary>Forgets every registration, built template and kept failure (part of <see cref="EngineState.Reset"/>).</summary>
     internal static void Clear()
     {
         lock (gate)
         {
             builders.Clear();
             built.Clear();
+            failed.Clear();
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class CardManager
         return null;
     }
 
-    private static SceneObject? MakeUnit(int unitId, MstUnit? row)
+    private SceneObject? MakeUnit(int unitId, MstUnit? row)
     {
         if (row is null)
         {
@@ -36,7 +36,7 @@ public sealed partial class CardManager
         {
             var unit = SceneObject.Instantiate(Resources.LoadTemplate(UnitFolder + row.prefab));
             unit.SetActive(false);
-            if (PlayerCardDataModel.LoadMstUnitLevelParameter(unitId) is { } level) GameUtils.SetUnitParameter(unit, level);
+            if (LevelOf(unitId) is { } level) GameUtils.SetUnitParameter(unit, level);
             else Log.Error($"Unit {unitId} ({row.prefab}) has no level-parameter row for its level; it plays with its template's numbers.");
             return unit;
         }
@@ -45,6 +45,15 @@ public sealed partial class CardManager
             Log.Error($"The card of unit {unitId} ({row.prefab}) cannot be made ({e.Message}); it is left out.");
             return null;
         }
+    }
+
+    // Levels do not change during a battle: each card's row is read once, not at every deal.
+    private MstUnitLevelParameter? LevelOf(int unitId)
+    {
+        if (levels.TryGetValue(unitId, out var level)) return level;
+        level = PlayerCardDataModel.LoadMstUnitLevelParameter(unitId);
+        levels[unitId] = level;
+        return level;
     }
 
     private SceneObject MakeButton(int index, SceneObject unit)

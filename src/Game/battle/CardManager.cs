@@ -30,6 +30,8 @@ public sealed partial class CardManager : SingletonMonoBehavibour<CardManager>
     [NotCopied] public List<MstUnit> unitData = new();
     public int instanceUnitCount;
 
+    [NotCopied] private readonly Dictionary<int, MstUnitLevelParameter?> levels = new();
+
     /// <summary>The card resting in each slot, or none (the pile ran out, or its card is being played).</summary>
     [NotCopied] private CardButton?[] slots = [];
 

@@ -39,6 +39,7 @@ public sealed class StaticStateAuditTests
         ["Preferences.store"] = Reset,
         ["Templates.builders"] = Reset,
         ["Templates.built"] = Reset,
+        ["Templates.failed"] = Reset,
         ["AnimatorControllers.builders"] = Reset,
         ["AnimatorControllers.built"] = Reset,
         ["ComponentTypes.assemblies"] = Reset,

@@ -20,6 +20,24 @@ public sealed class DefinitionsOnDemandTests : DefinitionTestBed
     }
 
     [Fact]
+    public void A_broken_template_is_read_once_and_fails_every_use_with_that_error_until_registered_again()
+    {
+        Define("Prefabs/Test/Broken", "FixtureLife\n  maxLif = 10\n");
+        Templates.RegisterDefinitionsOnDemand("Prefabs/Test");
+        var first = Assert.Throws<DefinitionException>(() => Templates.Get("Prefabs/Test/Broken"));
+
+        // Mended on disk: the kept failure shows the file was not read again.
+        Define("Prefabs/Test/Broken", "FixtureLife\n  maxLife = 10\n");
+        var again = Assert.Throws<DefinitionException>(() => Templates.Get("Prefabs/Test/Broken"));
+
+        Assert.Same(first, again);
+        Assert.Equal(["Prefabs/Test/Broken"], Templates.Failures.Select(f => f.Key));
+        Templates.RegisterDefinitionsOnDemand("Prefabs/Test");
+        Assert.Equal(10f, Templates.Get("Prefabs/Test/Broken").GetComponent<FixtureLife>()!.maxLife);
+        Assert.Empty(Templates.Failures);
+    }
+
+    [Fact]
     public void A_unit_on_demand_is_laid_over_its_base_and_reaches_the_templates_it_names()
     {
         Templates.RegisterDefinitionsOnDemand("Prefabs/Effect");

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -31,7 +33,34 @@ public sealed record BattleRecord(
 
     [JsonIgnore] public bool IsClear => Outcome == Clear;
 
-    public string ToJson() => JsonSerializer.Serialize(this, BattleRecordJson.Default.BattleRecord);
+    /// <summary>
+    /// The line, written field by field: the serializer's first use in a process costs a single quest more than
+    /// the rest of its output. A test holds it to what the serializer, which <see cref="FromJson"/> uses, would write.
+    /// </summary>
+    public string ToJson()
+    {
+        var buffer = new ArrayBufferWriter<byte>(256);
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("quest", Quest);
+            json.WriteString("outcome", Outcome);
+            json.WriteNumber("battleTime", BattleTime);
+            json.WriteNumber("clearStatus", ClearStatus);
+            json.WriteNumber("campLife", CampLife);
+            json.WriteNumber("enemyBaseLife", EnemyBaseLife);
+            json.WriteNumber("unitsSummoned", UnitsSummoned);
+            json.WriteNumber("cardsPlayed", CardsPlayed);
+            json.WriteNumber("frames", Frames);
+            json.WriteNumber("realTime", RealTime);
+            json.WriteString("player", Player);
+            json.WriteString("deck", Deck);
+            json.WriteNumber("seed", Seed);
+            if (ProcessTime is { } process) json.WriteNumber("processTime", process);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 
     public static BattleRecord? FromJson(string line) => JsonSerializer.Deserialize(line, BattleRecordJson.Default.BattleRecord);
 }

@@ -3,8 +3,8 @@ using System.Text.Json.Serialization;
 namespace LaneCross.Tools.Battle.Runner;
 
 /// <summary>
-/// The record's JSON written at build time: a single quest prints one line, and a serializer that first inspects
-/// the type would cost that run a noticeable part of its time.
+/// How a record's line is read back, made at build time; the line itself is written by hand
+/// (<see cref="BattleRecord.ToJson"/>), and a test holds the two together.
 /// </summary>
 [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, NumberHandling = JsonNumberHandling.Strict,
     DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull)]

@@ -35,7 +35,8 @@ public static class DeckSetup
     /// <summary>Saves <paramref name="deck"/> as the deck the battle plays.</summary>
     public static void Use(List<TblUserDeck> deck)
     {
-        Preferences.SetInt(MultipleDeckManager.DECK_INDEX_KEY, DeckId);
+        // The game reads deck 1 where none was chosen: a fresh sandbox needs no preference file written (and synced).
+        if (Preferences.GetInt(MultipleDeckManager.DECK_INDEX_KEY, 1) != DeckId) Preferences.SetInt(MultipleDeckManager.DECK_INDEX_KEY, DeckId);
         foreach (var row in deck) row.deck_id = DeckId;
         try { PlayerCardDataModel.UpdateDeckData(deck); }
         catch (DeckRejectedException e) { throw new RunnerException($"The deck cannot be played: {e.Message}"); }

@@ -22,9 +22,10 @@ public static class HeadlessBattle
     /// <param name="prepare">Run on the sandbox's database before the battle (the campaign walk puts its collection there); the deck is set after it.</param>
     /// <param name="after">Run on the sandbox's database once the battle has ended and the result page has granted its rewards (the campaign walk reads its collection back).</param>
     /// <param name="problems">Told every error the game logs during the run (a card that could not be made, a missing picture), one a line.</param>
+    /// <param name="poses">Whether clips set the poses and colours they animate and layouts are arranged again after each frame, which only drawing needs (a test checks the outcome does not depend on them).</param>
     /// <exception cref="RunnerException">An unknown quest, an unplayable deck or stage file, or a battle that failed.</exception>
     public static BattleRecord Run(QuestOptions options, IBattlePlayer player, Action? prepare = null, Action<BattleRecord, MstQuest>? after = null,
-        TextWriter? problems = null)
+        TextWriter? problems = null, bool poses = false)
     {
         var assets = Path.Combine(RepositoryRoot.Find(), "assets");
         using var sandbox = BattleSandbox.Create(options.Deck, options.DataDir);
@@ -37,6 +38,9 @@ public static class HeadlessBattle
         }
         var console = Log.WriteToConsole;
         using var host = new HeadlessHost();
+        // Nothing is drawn: clips keep their states and events, and set no poses or colours; layouts are arranged once a frame, before it runs.
+        host.World.GetSystem<AnimatorSystem>().SamplesClips = poses;
+        host.World.GetSystem<EventSystem>().ArrangesAfterFrame = poses;
         Log.WriteToConsole = false;
         Log.AddSink(Sink);
         try
@@ -46,6 +50,7 @@ public static class HeadlessBattle
             prepare?.Invoke();
             DeckSetup.Prepare(options.Deck);
             var record = Play(host, options, quest, player, errors);
+            CheckTemplates();
             after?.Invoke(record, quest);
             return record;
         }
@@ -63,14 +68,29 @@ public static class HeadlessBattle
         Application.SetAssetsDirectory(assets);
         Application.SetDataDirectory(sandbox.Folder);
         Preferences.Use(new PreferenceStore(Path.Combine(sandbox.Folder, Preferences.FileName)));
-        // The runner sets the speed itself once time runs.
-        OptionData.SetSpeed2x(false);
+        // The runner sets the speed itself once time runs; a fresh sandbox already holds the default, and costs no write.
+        if (OptionData.GetSpeed2x()) OptionData.SetSpeed2x(false);
         StackList.ShuffleRandom = new Random(seed);
         GameUtils.CardRandom = new Random(seed);
         ResultUIComponent.OfferRandom = new Random(seed);
         SilentSound.Register();
-        GameTemplates.Register();
+        // Every definition is read and checked before the battle: read on first use instead, the few a quest needs
+        // cost its battle more time than reading them all costs the set-up (most of either is first-use work).
+        try { GameTemplates.Register(); }
+        catch (Exception e) when (e is DefinitionException or ResourceException)
+        {
+            throw new RunnerException($"The game's definitions cannot be used: {e.Message}", RunnerException.BattleFailed);
+        }
         GameScenes.Register();
+    }
+
+    /// <exception cref="RunnerException">A template the battle used could not be built (its check failed): the battle went without it.</exception>
+    private static void CheckTemplates()
+    {
+        var failures = Templates.Failures;
+        if (failures.Count == 0) return;
+        throw new RunnerException("The battle used templates that could not be built:" + string.Concat(failures.Select(f => $"{Environment.NewLine}  {f.Key}: {f.Value.Message}")),
+            RunnerException.BattleFailed);
     }
 
     private static MstQuest FindQuest(QuestOptions options)

@@ -15,9 +15,8 @@ public sealed partial class EventSystem : IWorldSystem
     private readonly Dictionary<int, PointerEventData> pointers = [];
     private readonly List<Graphic> targets = [];
     private readonly List<Selectable> selectables = [];
-    private readonly List<LayoutGroup> layoutGroups = [];
-    private readonly List<(int Depth, LayoutGroup Group)> arranging = [];
     private int frame = -1;
+    private int targetsFrame = -1;
 
     public static EventSystem Current =>
         (World.Current ?? throw new InvalidOperationException("The event system needs a current world.")).GetSystem<EventSystem>();
@@ -29,7 +28,14 @@ public sealed partial class EventSystem : IWorldSystem
     public SceneObject? CurrentSelected { get; private set; }
 
     /// <summary>This frame's raycast targets, topmost first.</summary>
-    public IReadOnlyList<Graphic> RaycastTargets => targets;
+    public IReadOnlyList<Graphic> RaycastTargets
+    {
+        get
+        {
+            CollectTargets();
+            return targets;
+        }
+    }
 
     /// <summary>Whether any pointer seen this frame belongs to the UI.</summary>
     public bool PointerConsumed
@@ -56,7 +62,19 @@ public sealed partial class EventSystem : IWorldSystem
     public PointerEventData? GetPointer(int fingerId) => pointers.GetValueOrDefault(fingerId);
 
     /// <summary>The topmost raycast target at a screen position, using this frame's targets.</summary>
-    public Graphic? Raycast(Vector2 screenPosition) => UIRaycast.HitTest(targets, Canvas.ScreenToCanvas(screenPosition));
+    public Graphic? Raycast(Vector2 screenPosition)
+    {
+        CollectTargets();
+        return UIRaycast.HitTest(targets, Canvas.ScreenToCanvas(screenPosition));
+    }
+
+    private void CollectTargets()
+    {
+        if (targetsFrame == frame) return;
+        targetsFrame = frame;
+        targets.Clear();
+        UIRaycast.CollectTargets(targets);
+    }
 
     internal void Register(Selectable s)
     {
@@ -65,31 +83,29 @@ public sealed partial class EventSystem : IWorldSystem
 
     internal void Unregister(Selectable s) => selectables.Remove(s);
 
-    internal void Register(LayoutGroup g)
-    {
-        if (!layoutGroups.Contains(g)) layoutGroups.Add(g);
-    }
-
-    internal void Unregister(LayoutGroup g) => layoutGroups.Remove(g);
-
     public void BeforeUpdate(World world)
     {
         var input = world.GetSystem<InputSystem>();
         input.EnsureCurrent(world);
         frame = world.Clock.FrameCount;
         ArrangeLayouts();
-        targets.Clear();
-        UIRaycast.CollectTargets(targets);
+        targetsFrame = -1;
 
         var state = input.State;
-        bool mouseTouched = false;
-        for (int i = 0; i < state.TouchCount; i++)
+        // Until a pointer has come (a run with no mouse), there is nothing to hit-test or hover; targets are
+        // collected when asked for.
+        if (state.PointerSeen)
         {
-            var touch = state.GetTouch(i);
-            mouseTouched |= touch.FingerId == 0;
-            ProcessTouch(touch);
+            CollectTargets();
+            bool mouseTouched = false;
+            for (int i = 0; i < state.TouchCount; i++)
+            {
+                var touch = state.GetTouch(i);
+                mouseTouched |= touch.FingerId == 0;
+                ProcessTouch(touch);
+            }
+            if (!mouseTouched) ProcessHover(state.MousePosition);
         }
-        if (!mouseTouched) ProcessHover(state.MousePosition);
         if (state.MouseScrollDelta != 0) ProcessScroll(state.MouseScrollDelta);
         if (state.GetKeyDown(Key.Enter) && CurrentSelected.Exists() && CurrentSelected!.ActiveInHierarchy)
             EventDispatch.Send<ISubmitHandler>(CurrentSelected, h => h.OnSubmit());
@@ -97,37 +113,10 @@ public sealed partial class EventSystem : IWorldSystem
         for (int i = 0; i < selectables.Count; i++) selectables[i].RefreshState(instant: false);
     }
 
-    // The host draws after the frame: rects must show what this frame's code left.
-    public void EndOfFrame(World world) => ArrangeLayouts();
-
     public void SceneUnloading(World world)
     {
         pointers.Clear();
         CurrentSelected = null;
-    }
-
-    /// <summary>Arranges every active layout group now (it happens anyway at the start and end of each frame).</summary>
-    public void ArrangeLayouts()
-    {
-        UILayout.Invalidate();
-        arranging.Clear();
-        foreach (var g in layoutGroups)
-            if (g.IsActiveAndEnabled) arranging.Add((Depth(g.Transform), g));
-        // Deepest groups first, so a group that fits its children sees their final sizes.
-        arranging.Sort(DeepestFirst);
-        foreach (var (_, g) in arranging) g.Arrange();
-        UILayout.Invalidate();
-    }
-
-    // A comparison, not a comparer: sorting with a comparer makes a new delegate on every call.
-    private static readonly Comparison<(int Depth, LayoutGroup Group)> DeepestFirst =
-        static (a, b) => b.Depth.CompareTo(a.Depth);
-
-    private static int Depth(Transform t)
-    {
-        int depth = 0;
-        for (var p = t.Parent; p is not null; p = p.Parent) depth++;
-        return depth;
     }
 
     private PointerEventData Pointer(int id, Vector2 position)

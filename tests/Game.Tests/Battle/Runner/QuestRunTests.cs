@@ -32,14 +32,30 @@ public sealed class QuestRunTests
         Assert.Equal(first with { RealTime = 0, ProcessTime = 0 }, second with { RealTime = 0, ProcessTime = 0 });
     }
 
+    [Theory]
+    [InlineData("1-1", "all-max")]
+    [InlineData("2-5", "initial")]
+    public void A_battle_plays_the_same_without_the_poses_and_colours_its_clips_animate(string quest, string deck)
+    {
+        var options = QuestOptions.Parse([quest, "--player", "greedy", "--seed", "5", "--deck", deck]);
+
+        var posed = HeadlessBattle.Run(options, options.MakePlayer(), poses: true);
+        var unposed = HeadlessBattle.Run(options, options.MakePlayer());
+
+        Assert.Equal(posed with { RealTime = 0 }, unposed with { RealTime = 0 });
+    }
+
     [Fact]
     public void The_line_tells_the_whole_process_time_besides_the_battle_time()
     {
         var record = Record("1-1", "--player", "idle");
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        var uptime = (DateTime.Now - self.StartTime).TotalSeconds;
 
         Assert.True(record.RealTime > 0, "the battle's real time");
         Assert.NotNull(record.ProcessTime);
-        Assert.True(record.ProcessTime >= record.RealTime, $"the process ({record.ProcessTime} s) took at least its battle ({record.RealTime} s)");
+        // Within this process's own age: a clock from another zone or epoch would land far outside it.
+        Assert.InRange(record.ProcessTime.Value, record.RealTime, uptime);
     }
 
     [Fact]
