@@ -32,6 +32,7 @@ public sealed partial class UnitLifeComponent
     {
         if (life > 0f) return;
         SendMessage("OnDeath", null, SendMessageOptions.DontRequireReceiver);
+        Mark(false);
         SceneObject.RemoveComponent(this);
     }
 }

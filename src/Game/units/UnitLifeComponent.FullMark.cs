@@ -1,0 +1,24 @@
+using LaneCross.Engine;
+
+/// <summary>
+/// Keeps the body's collider marked while life is full, so that a healer's area is not sent the stays of allies it
+/// has nothing to do for (the great part of a crowded battle's reports). The mark is only ever set while it is
+/// true of this component; unmarked costs nothing but the report.
+/// </summary>
+public sealed partial class UnitLifeComponent
+{
+    private float fullLife;
+    private float currentLife;
+    [NotCopied] private Collider2D? body;
+
+    private void NoteFull() => Mark(currentLife == fullLife);
+
+    private void Mark(bool full)
+    {
+        body ??= full ? GetComponent<Collider2D>() : null;
+        if (body is not null) body.Marked = full && body.Exists();
+    }
+
+    // A heal area finds no life here from now on: to it the unit is no longer one at full life.
+    protected override void OnDestroy() => Mark(false);
+}
