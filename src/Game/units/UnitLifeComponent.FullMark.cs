@@ -13,8 +13,10 @@ public sealed partial class UnitLifeComponent
 
     private void NoteFull() => Mark(currentLife == fullLife);
 
+    // A component on its way out is no life to a heal area any more (its lookup skips it), so it marks nothing.
     private void Mark(bool full)
     {
+        full = full && this.Exists();
         body ??= full ? GetComponent<Collider2D>() : null;
         if (body is not null) body.Marked = full && body.Exists();
     }

@@ -92,4 +92,23 @@ public sealed class HealerFullAllyTests : IDisposable
 
         Assert.True(marked == body.Marked, change);
     }
+
+    [Fact]
+    public void A_life_on_its_way_out_marks_nothing_even_when_refilled()
+    {
+        var life = bed.Dummy(true, 0f, life: 100f);
+        bed.Host.Step();
+        var body = life.SceneObject.GetComponent<Collider2D>()!;
+        var marked = true;
+
+        bed.Host.Build(() =>
+        {
+            life.ChangeLife(10f, 0f);
+            life.SceneObject.RemoveComponent(life);
+            life.life = 100f;
+            marked = body.Marked;
+        });
+
+        Assert.False(marked);
+    }
 }
