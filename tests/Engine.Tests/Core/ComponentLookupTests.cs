@@ -19,6 +19,13 @@ public sealed class ComponentLookupTests : IDisposable
 
     private sealed class MoreSpecial : Special;
 
+    private sealed class TeardownLookup : Component
+    {
+        public Component? Found { get; private set; } = new Plain();
+
+        protected internal override void OnDestroy() => Found = GetComponent<Plain>();
+    }
+
     public enum Asked
     {
         Probe,
@@ -80,5 +87,23 @@ public sealed class ComponentLookupTests : IDisposable
         var added = owner.AddComponent<Plain>();
 
         Assert.Same(added, owner.GetComponent<Plain>());
+    }
+
+    [Fact]
+    public void A_component_found_before_its_object_is_removed_is_not_found_during_the_teardown()
+    {
+        TeardownLookup watcher = null!;
+        host.Build(() =>
+        {
+            var owner = new SceneObject("owner");
+            owner.AddComponent<Plain>();
+            watcher = owner.AddComponent<TeardownLookup>();
+        });
+        Assert.NotNull(watcher.SceneObject.GetComponent<Plain>());
+
+        SceneObject.Destroy(watcher.SceneObject);
+        host.Step();
+
+        Assert.Null(watcher.Found);
     }
 }

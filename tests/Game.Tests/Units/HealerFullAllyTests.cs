@@ -75,6 +75,9 @@ public sealed class HealerFullAllyTests : IDisposable
         { "life written", l => l.life = 3f, false },
         { "full life raised", l => l.maxLife = 200f, false },
         { "raised and written", l => { l.maxLife = 200f; l.life = 200f; }, true },
+        { "written before its full life", l => { l.life = 200f; l.maxLife = 200f; }, true },
+        // A heal area's lookup does not ask whether the life is enabled, so neither does the mark.
+        { "disabled", l => l.Enabled = false, true },
         { "removed", l => l.SceneObject.RemoveComponent(l), false },
         { "dead at a full life of 0", l => { l.maxLife = 0f; l.life = 0f; }, false },
     };
@@ -110,5 +113,22 @@ public sealed class HealerFullAllyTests : IDisposable
         });
 
         Assert.False(marked);
+    }
+
+    [Fact]
+    public void A_copy_of_a_unit_marks_its_own_body_and_leaves_the_original_marked()
+    {
+        var original = bed.Dummy(true, 0f, life: 100f);
+        bed.Host.Step();
+        UnitLifeComponent copy = null!;
+        bed.Host.Build(() => copy = SceneObject.Instantiate(original.SceneObject, new Vector3(3f, 0f, 0f)).GetComponent<UnitLifeComponent>()!);
+        bed.Host.Step();
+        var copyBody = copy.SceneObject.GetComponent<Collider2D>()!;
+        Assert.True(copyBody.Marked);
+
+        copy.ChangeLife(10f, 0f);
+
+        Assert.False(copyBody.Marked);
+        Assert.True(original.SceneObject.GetComponent<Collider2D>()!.Marked);
     }
 }
