@@ -32,7 +32,6 @@ public sealed partial class UnitLifeComponent
     {
         if (life > 0f) return;
         SendMessage("OnDeath", null, SendMessageOptions.DontRequireReceiver);
-        Mark(false);
         SceneObject.RemoveComponent(this);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class UnitLifeComponent
         if (body is not null) body.Marked = full && body.Exists();
     }
 
-    // A heal area finds no life here from now on: to it the unit is no longer one at full life.
+    // A heal area finds no life here once its removal is asked for; the removal runs at the end of that phase,
+    // before any report goes out, so unmarking here is soon enough for a death and for any other removal.
     protected override void OnDestroy() => Mark(false);
 }
