@@ -21,7 +21,8 @@ public sealed partial class UnitLifeComponent
         if (body is not null) body.Marked = full && body.Exists();
     }
 
-    // A heal area finds no life here once its removal is asked for; the removal runs at the end of that phase,
-    // before any report goes out, so unmarking here is soon enough for a death and for any other removal.
+    // A heal area finds no life here once its removal is asked for; the removal runs at the end of that phase, so
+    // for a death (asked in Update) this comes before the next report. Only a trigger handler removing a life would
+    // leave the mark on for the rest of its step's reports, and none does.
     protected override void OnDestroy() => Mark(false);
 }
