@@ -1,11 +1,11 @@
-using LaneCross.Bench.RealBattle;
 using System.Diagnostics;
+using LaneCross.Bench.RealBattle;
 using LaneCross.Engine;
 
 namespace LaneCross.Bench.EngineBattle;
 
 /// <summary>
-/// Times and weighs every frame of the real battle on its own (Stopwatch, and this thread's allocated bytes split
+/// Times and weighs every frame of the engine-level battle on its own (Stopwatch, and this thread's allocated bytes split
 /// into what the creations took and the rest) and sorts the frames: steady ones create nothing and start nothing
 /// new; the others start the sequence of a unit made the frame before, copy a shot, or copy a unit. Run with
 /// <c>dotnet run -c Release --project bench -- survey-engine [frames] [units...]</c>; add <c>types</c> to list the types allocated,

@@ -1,7 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace LaneCross.Engine;
 
 public sealed partial class SceneObject
 {
+    // What the last lookup found. Most lookups ask again for the same one (a unit's life, in the report of every
+    // area it stands in), and this skips the walk. Asked for its own exact type, it is still the first match while
+    // it is not on its way out: components are only appended, and only ones on their way out are taken off.
+    private Component? lastFound;
+
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
     /// <summary>Attaches a component instance; on a live object its lifecycle starts at once (or when the batch ends).</summary>
@@ -20,12 +27,14 @@ public sealed partial class SceneObject
     internal void DetachComponent(Component component)
     {
         components.Remove(component);
+        if (ReferenceEquals(lastFound, component)) lastFound = null;
         RemoveTriggerHandler(component);
     }
 
     internal void DetachAllComponents()
     {
         components.Clear();
+        lastFound = null;
         ClearTriggerHandlers();
     }
 
@@ -35,9 +44,15 @@ public sealed partial class SceneObject
     public T? GetComponent<T>() where T : class
     {
         if (IsDestroyed) ThrowIfDestroyed($"GetComponent<{typeof(T).Name}>");
+        var last = lastFound;
+        if (last is not null && last.GetType() == typeof(T) && !last.IsRemovalRequested) return Unsafe.As<T>(last);
         foreach (var component in components)
         {
-            if (component is T match && !component.IsRemovalRequested) return match;
+            if (component is T match && !component.IsRemovalRequested)
+            {
+                lastFound = component;
+                return match;
+            }
         }
         return null;
     }

@@ -14,6 +14,20 @@ public abstract class Collider2D : Component
     /// <summary>Centre of the area relative to the object's position, in local units (scaled by the transform).</summary>
     public Vector2 Offset { get; set; }
 
+    /// <summary>
+    /// A mark the game keeps for its own reasons (say, "this unit's life is full"): a trigger whose
+    /// <see cref="IgnoresMarkedOn"/> holds this collider's layer hears no enter or stay from it while it is set. Exits
+    /// always come. Read as reports are delivered, so a change made by a handler counts for the reports after it.
+    /// </summary>
+    [field: NotCopied]
+    public bool Marked { get; set; }
+
+    /// <summary>
+    /// Layers (bit per layer) whose marked colliders this one's objects do not hear enter or stay reports from: for a
+    /// handler that ignores such reports anyway. Counts from the next step, like any change to handlers.
+    /// </summary>
+    public int IgnoresMarkedOn { get; set; }
+
     /// <summary>The nearest body on this object or its ancestors, as of the latest physics step.</summary>
     [field: NotCopied]
     public Rigidbody2D? AttachedRigidbody { get; internal set; }

@@ -8,7 +8,8 @@ public sealed partial class Physics2DSystem
 
     // From the collider's own notes: the refresh visits neither object.
     private void NoteHearers(Collider2D collider) =>
-        hearers[collider.ProxyId] = new Hearers(collider.SceneObject, collider.OwnHandlers, collider.BodyOwner, collider.BodyHandlers);
+        hearers[collider.ProxyId] = new Hearers(collider.SceneObject, collider.OwnHandlers, collider.BodyOwner, collider.BodyHandlers,
+            collider.IgnoresMarkedOn);
 
     private void DeliverReports(World world, List<ContactReport> reports)
     {
@@ -26,6 +27,11 @@ public sealed partial class Physics2DSystem
     private void Deliver(World world, int self, Collider2D other, ContactPhase phase)
     {
         var heard = hearers[self];
+        if (heard.IgnoresMarkedOn != 0 && phase != ContactPhase.Exit && other.Marked && (heard.IgnoresMarkedOn & (1 << other.PlacedLayer)) != 0)
+        {
+            return;
+        }
+
         if (heard.OwnHandlers > 0)
         {
             DeliverTo(world, heard.Own!, heard.OwnHandlers, other, phase);
@@ -101,5 +107,5 @@ public sealed partial class Physics2DSystem
         _ => nameof(ITriggerHandler2D.OnTriggerExit2D),
     };
 
-    private readonly record struct Hearers(SceneObject? Own, int OwnHandlers, SceneObject? Body, int BodyHandlers);
+    private readonly record struct Hearers(SceneObject? Own, int OwnHandlers, SceneObject? Body, int BodyHandlers, int IgnoresMarkedOn);
 }

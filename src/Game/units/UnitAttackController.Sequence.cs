@@ -30,12 +30,7 @@ public sealed partial class UnitAttackController
     // may start another beside it) keeps its own.
     private void StartAttack()
     {
-        if (attackCoroutine is { IsRunning: false } && lastAttack is not null)
-        {
-            attackCoroutine = StartCoroutine(lastAttack.Restart(), attackCoroutine);
-            return;
-        }
-        lastAttack = new AttackSequence(this);
+        lastAttack = attackCoroutine is { IsRunning: false } && lastAttack is not null ? lastAttack.Restart() : new AttackSequence(this);
         attackCoroutine = StartCoroutine(lastAttack, attackCoroutine);
     }
 

@@ -18,6 +18,19 @@ public sealed class UnitHealModel : UnitAttackController.IUnitAttackController
         this.enemyLayerName = enemyLayerName;
         isEnemy = UnitTargets.LayerTest(enemyLayerName);
         selfLife = self.GetComponent<UnitLifeComponent>();
+        IgnoreFullAllies(self, enemyLayerName);
+    }
+
+    // An ally at full life is passed over below, whatever else it is: its area is not sent those reports at all.
+    private static void IgnoreFullAllies(SceneObject self, string enemyLayerName)
+    {
+        if (self.Transform.Find(GameUtils.AttackRangeName)?.Owner.GetComponent<Collider2D>() is not { } area) return;
+        var allies = 0;
+        for (var layer = 0; layer < Layers.Count; layer++)
+        {
+            if (!Layers.LayerToName(layer).Contains(enemyLayerName, StringComparison.Ordinal)) allies |= 1 << layer;
+        }
+        area.IgnoresMarkedOn = allies;
     }
 
     public void SetTargetIfNeeded(SceneObject targetCanditade)

@@ -17,9 +17,27 @@ public sealed partial class UnitLifeComponent : Component
 
     public float defense;
     public float magicDefense;
-    public float maxLife;
-    public float life;
     public OnDefense? onDefense;
+
+    public float maxLife
+    {
+        get => fullLife;
+        set
+        {
+            fullLife = value;
+            NoteFull();
+        }
+    }
+
+    public float life
+    {
+        get => currentLife;
+        set
+        {
+            currentLife = value;
+            NoteFull();
+        }
+    }
 
     public float GetLife() => life;
 
