@@ -44,7 +44,10 @@ internal sealed class FramePresenter(GraphicsDevice device) : IDisposable
         device.SetRenderTarget(null);
         device.Clear(Color.Black);
         var (x, y, w, h) = Letterbox.Viewport;
-        batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        // Shown pixel for pixel, each window pixel is one frame pixel: nearest sampling gives the same picture for
+        // a quarter of the texture reads.
+        var sampler = (w, h) == (Frame.Width, Frame.Height) ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, sampler, DepthStencilState.None, RasterizerState.CullNone);
         batch.Draw(Frame, new Rectangle(x, y, w, h), Color.White);
         batch.End();
     }
