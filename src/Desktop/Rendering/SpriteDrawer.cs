@@ -20,6 +20,7 @@ internal sealed class SpriteDrawer(TextureCache textures)
     private readonly List<SpriteRenderer> visible = [];
     private readonly WorldPlacements placements = new();
     private float frameWidth, frameHeight;
+    private BlendState blend = BlendState.AlphaBlend;
 
     /// <summary>The sprites drawn in the last frame.</summary>
     public int LastCount { get; private set; }
@@ -31,7 +32,7 @@ internal sealed class SpriteDrawer(TextureCache textures)
         frameWidth = FramePresenter.Width * pixelScale;
         frameHeight = FramePresenter.Height * pixelScale;
         LastCount = 0;
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        Begin(batch, BlendState.AlphaBlend);
         foreach (var renderer in visible)
             DrawOne(batch, renderer, space);
         batch.End();
@@ -86,7 +87,20 @@ internal sealed class SpriteDrawer(TextureCache textures)
                 rotation, new Vector2(pivotX, 1f - pivotY), scale * new Vector2(rect.Width, rect.Height), SpriteEffects.None, 0);
             return;
         }
+        // A solid picture drawn solid covers what lies below it whether blended or not; unblended costs less to fill.
+        var wanted = color.A == 255 && textures.IsOpaque(gpu) ? BlendState.Opaque : BlendState.AlphaBlend;
+        if (wanted != blend)
+        {
+            batch.End();
+            Begin(batch, wanted);
+        }
         batch.Draw(gpu, new Vector2(at.X, at.Y), new XnaRectangle(rect.X, rect.Y, rect.Width, rect.Height), color, rotation, origin, scale, effects, 0);
+    }
+
+    private void Begin(SpriteBatch batch, BlendState state)
+    {
+        blend = state;
+        batch.Begin(SpriteSortMode.Deferred, state, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
     }
 
     // How far the quad's far edge lies from its pivot along one side, in sides: however the quad is turned about
