@@ -42,8 +42,11 @@ internal sealed class FramePresenter(GraphicsDevice device) : IDisposable
     public void Present()
     {
         device.SetRenderTarget(null);
-        device.Clear(Color.Black);
         var (x, y, w, h) = Letterbox.Viewport;
+        // Bars only where the frame leaves some: a frame that covers the window hides whatever was there.
+        var back = device.PresentationParameters;
+        if ((x, y, w, h) != (0, 0, back.BackBufferWidth, back.BackBufferHeight))
+            device.Clear(Color.Black);
         // Shown pixel for pixel, each window pixel is one frame pixel: nearest sampling gives the same picture for
         // a quarter of the texture reads.
         var sampler = (w, h) == (Frame.Width, Frame.Height) ? SamplerState.PointClamp : SamplerState.LinearClamp;
