@@ -17,15 +17,6 @@ internal sealed class SpriteDrawer(TextureCache textures)
         return byOrder != 0 ? byOrder : a.CreationSequence.CompareTo(b.CreationSequence);
     };
 
-    // Shrunk art is read from the one halved copy nearest its size: blending two copies would double the texels
-    // fetched for a difference no one sees.
-    private static readonly SamplerState Shrunk = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-    };
-
     private readonly List<SpriteRenderer> visible = [];
     private readonly WorldPlacements placements = new();
     private float frameWidth, frameHeight;
@@ -109,7 +100,7 @@ internal sealed class SpriteDrawer(TextureCache textures)
     private void Begin(SpriteBatch batch, BlendState state)
     {
         blend = state;
-        batch.Begin(SpriteSortMode.Deferred, state, Shrunk, DepthStencilState.None, RasterizerState.CullNone);
+        batch.Begin(SpriteSortMode.Deferred, state, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
     }
 
     // How far the quad's far edge lies from its pivot along one side, in sides: however the quad is turned about

@@ -7,8 +7,7 @@ namespace LaneCross.Desktop.Rendering;
 /// GPU textures for engine textures, decoded from their PNG on first draw with premultiplied alpha (or on the thread
 /// pool beforehand, for a picture preloaded).
 /// A picture that is missing or unreadable is drawn as a magenta square; the path is logged once. Pictures without
-/// a single see-through pixel are noted, so they can be drawn without blending. The battle's art comes with its
-/// halved copies (<see cref="MipLevels"/>): drawn shrunk, it is read from the copy nearest its size.
+/// a single see-through pixel are noted, so they can be drawn without blending.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -46,9 +45,7 @@ internal sealed class TextureCache : IDisposable
         try
         {
             var picture = ahead.Take(texture.FilePath!);
-            var gpu = MipLevels.Suit(texture.Path)
-                ? MipLevels.Make(device, picture.Pixels, picture.Width, picture.Height)
-                : picture.Upload(device);
+            var gpu = picture.Upload(device);
             if (AllOpaque(picture.Pixels))
                 opaque.Add(gpu);
             return gpu;
