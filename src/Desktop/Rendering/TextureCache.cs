@@ -46,7 +46,7 @@ internal sealed class TextureCache : IDisposable
         {
             var picture = ahead.Take(texture.FilePath!);
             var gpu = picture.Upload(device);
-            if (AllOpaque(picture.Pixels))
+            if (picture.IsOpaque)
                 opaque.Add(gpu);
             return gpu;
         }
@@ -55,15 +55,6 @@ internal sealed class TextureCache : IDisposable
             Log.Error($"Picture \"{texture.Path}\" ({texture.FilePath}) could not be decoded: {e.Message}");
             return null;
         }
-    }
-
-    // Four bytes a pixel, alpha last.
-    private static bool AllOpaque(byte[] pixels)
-    {
-        for (int i = 3; i < pixels.Length; i += 4)
-            if (pixels[i] != 255)
-                return false;
-        return true;
     }
 
     private static Texture2D MakeWhite(GraphicsDevice device)
