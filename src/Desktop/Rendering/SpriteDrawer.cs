@@ -71,8 +71,7 @@ internal sealed class SpriteDrawer(TextureCache textures)
         // World angles turn anticlockwise with y up; on the frame y runs down, so the sign flips.
         float rotation = -MathHelper.ToRadians(placement.Rotation);
         var rect = sprite.Rect;
-        float reach = Reach(sprite.Pivot.X) * scale.X * rect.Width + Reach(sprite.Pivot.Y) * scale.Y * rect.Height;
-        if (at.X + reach < 0f || at.X - reach > frameWidth || at.Y + reach < 0f || at.Y - reach > frameHeight)
+        if (SpriteReach.LiesOutside(at, sprite.Pivot, new System.Numerics.Vector2(scale.X * rect.Width, scale.Y * rect.Height), frameWidth, frameHeight))
             return;
         LastCount++;
         // A flip mirrors the picture inside its quad, so the origin is mirrored too: the sprite turns about its pivot.
@@ -102,8 +101,4 @@ internal sealed class SpriteDrawer(TextureCache textures)
         blend = state;
         batch.Begin(SpriteSortMode.Deferred, state, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
     }
-
-    // How far the quad's far edge lies from its pivot along one side, in sides: however the quad is turned about
-    // the pivot, no corner gets further away than the two sides' reaches together.
-    private static float Reach(float pivot) => MathF.Max(MathF.Abs(pivot), MathF.Abs(1f - pivot));
 }
