@@ -4,7 +4,7 @@ namespace LaneCross.Desktop.Rendering;
 
 /// <summary>
 /// Where a benchmarked frame's drawing goes: the time from one mark to the next, kept per part, plus the draw
-/// calls and texture switches the graphics device counted. Only the benchmarks make one.
+/// calls and texture switches the graphics device counted. Only the battle benchmark makes one.
 /// </summary>
 internal sealed class DrawParts
 {
