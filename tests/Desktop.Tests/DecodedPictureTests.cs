@@ -24,6 +24,25 @@ public class DecodedPictureTests
         Assert.True(clear && partial);
     }
 
+    // Drawn unblended only when that looks the same: a single pixel short of solid keeps the whole picture blended.
+    [Theory]
+    [InlineData(255, true)]
+    [InlineData(254, false)]
+    [InlineData(0, false)]
+    public void A_picture_is_opaque_only_when_every_pixel_is_solid(byte lastAlpha, bool opaque)
+    {
+        using var folder = new TempFolder("decoded-picture");
+        var file = Path.Combine(folder.Path, "solid.png");
+        var rgba = Enumerable.Repeat((byte)255, 3 * 2 * 4).ToArray();
+        rgba[^1] = lastAlpha;
+        TinyPng.Write(file, 3, 2, rgba);
+
+        var picture = DecodedPicture.FromFile(file);
+
+        Assert.Equal((3, 2), (picture.Width, picture.Height));
+        Assert.Equal(opaque, picture.IsOpaque);
+    }
+
     [Fact]
     public void A_damaged_or_missing_file_fails_with_the_errors_the_texture_cache_logs()
     {

@@ -20,6 +20,8 @@ internal sealed class FrameBenchmark
 
     public bool Finished => frames.Count >= MeasuredFrames;
 
+    public Rendering.DrawParts Parts { get; } = new();
+
     private bool Measuring => frame > WarmUpFrames && !Finished;
 
     /// <summary>Called as each frame begins, before its update: the time since the last call is the last frame's.</summary>
@@ -31,6 +33,7 @@ internal sealed class FrameBenchmark
         frame++;
         frameStart = now;
         partStart = now;
+        Parts.Recording = Measuring;
     }
 
     public void EndUpdate() => Part(updates);

@@ -83,7 +83,10 @@ internal sealed class HostGame : Game
         if (options.BenchDraw)
             bench = new DrawBenchmark();
         if (options.BenchBattle)
+        {
             frameBench = new FrameBenchmark();
+            renderer.Parts = frameBench.Parts;
+        }
         world.LoadSceneNow(scene);
         // Anything that fails before here is a failed start: one line and a non-zero exit, not a stack trace.
         HasStarted = true;
@@ -105,6 +108,7 @@ internal sealed class HostGame : Game
             if (frameBench.Finished)
             {
                 Console.WriteLine(frameBench.Report(Demo.BattleCrowdScene.UnitCount));
+                Console.WriteLine(frameBench.Parts.Report());
                 Exit();
             }
         }
@@ -163,9 +167,11 @@ internal sealed class HostGame : Game
 
     private void DrawFrame()
     {
+        frameBench?.Parts.Begin();
         presenter!.BeginFrame();
         renderer?.Draw(world, presenter.PixelScale);
         presenter.Present();
+        frameBench?.Parts.Mark();
     }
 
     // A throw mid-frame leaves a batch begun and the frame bound, which would fail every later frame too.
@@ -184,7 +190,13 @@ internal sealed class HostGame : Game
 
     protected override void EndDraw()
     {
+        if (frameBench is not null)
+        {
+            var metrics = GraphicsDevice.Metrics;
+            frameBench.Parts.Count(metrics.DrawCount, metrics.TextureCount);
+        }
         base.EndDraw();
+        frameBench?.Parts.Mark();
         frameBench?.EndDraw();
         if (bench is null)
             return;

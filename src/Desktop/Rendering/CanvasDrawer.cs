@@ -36,14 +36,21 @@ internal sealed class CanvasDrawer(GraphicsDevice device, TextureCache textures,
         batch = null;
     }
 
-    /// <summary>Ends a frame: draws the canvases over the sprites, after <see cref="DrawBehindWorld"/>.</summary>
-    public void Draw(SpriteBatch spriteBatch, Camera? camera, float framePixelScale)
+    /// <summary>Draws the world-space canvases over the sprites, after <see cref="DrawBehindWorld"/>.</summary>
+    public void DrawInWorld(SpriteBatch spriteBatch, Camera camera, float framePixelScale)
     {
         batch = spriteBatch;
         pixelScale = framePixelScale;
-        if (camera is not null)
-            foreach (var canvas in worldCanvases)
-                DrawTree(canvas, CanvasSpace.World(canvas, camera, pixelScale));
+        foreach (var canvas in worldCanvases)
+            DrawTree(canvas, CanvasSpace.World(canvas, camera, pixelScale));
+        batch = null;
+    }
+
+    /// <summary>Ends a frame: draws the screen-space canvases over everything, by sorting order.</summary>
+    public void DrawOnScreen(SpriteBatch spriteBatch, float framePixelScale)
+    {
+        batch = spriteBatch;
+        pixelScale = framePixelScale;
         foreach (var canvas in screenCanvases)
             DrawTree(canvas, CanvasSpace.Screen(pixelScale));
         batch = null;

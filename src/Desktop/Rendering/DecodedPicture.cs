@@ -14,6 +14,7 @@ internal sealed class DecodedPicture
         Width = width;
         Height = height;
         Pixels = pixels;
+        IsOpaque = AllOpaque(pixels);
     }
 
     public int Width { get; }
@@ -21,6 +22,9 @@ internal sealed class DecodedPicture
     public int Height { get; }
 
     public byte[] Pixels { get; }
+
+    /// <summary>Whether no pixel is see-through at all; worked out with the decode, off the main thread when decoded ahead.</summary>
+    public bool IsOpaque { get; }
 
     /// <exception cref="IOException">The file cannot be read.</exception>
     /// <exception cref="InvalidOperationException">The bytes are not a picture the decoder knows.</exception>
@@ -38,5 +42,14 @@ internal sealed class DecodedPicture
         var texture = new Texture2D(device, Width, Height);
         texture.SetData(Pixels);
         return texture;
+    }
+
+    // Four bytes a pixel, alpha last.
+    private static bool AllOpaque(byte[] pixels)
+    {
+        for (int i = 3; i < pixels.Length; i += 4)
+            if (pixels[i] != 255)
+                return false;
+        return true;
     }
 }

@@ -42,9 +42,15 @@ internal sealed class FramePresenter(GraphicsDevice device) : IDisposable
     public void Present()
     {
         device.SetRenderTarget(null);
-        device.Clear(Color.Black);
         var (x, y, w, h) = Letterbox.Viewport;
-        batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        // Bars only where the frame leaves some: a frame that covers the window hides whatever was there.
+        var back = device.PresentationParameters;
+        if ((x, y, w, h) != (0, 0, back.BackBufferWidth, back.BackBufferHeight))
+            device.Clear(Color.Black);
+        // Shown pixel for pixel, each window pixel is one frame pixel: nearest sampling gives the same picture for
+        // a quarter of the texture reads.
+        var sampler = (w, h) == (Frame.Width, Frame.Height) ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, sampler, DepthStencilState.None, RasterizerState.CullNone);
         batch.Draw(Frame, new Rectangle(x, y, w, h), Color.White);
         batch.End();
     }

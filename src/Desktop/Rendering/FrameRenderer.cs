@@ -25,6 +25,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public TextureCache Textures { get; }
 
+    /// <summary>Set by the battle benchmark to see where the drawing goes.</summary>
+    public DrawParts? Parts { get; set; }
+
     public int LastSpriteCount => sprites.LastCount;
 
     public int LastGraphicCount => canvases.LastGraphicCount;
@@ -34,10 +37,17 @@ internal sealed class FrameRenderer : IDisposable
     {
         var camera = MainCamera(world);
         device.Clear(camera?.BackgroundColor.Opaque() ?? Microsoft.Xna.Framework.Color.Black);
+        Parts?.Mark();
         canvases.DrawBehindWorld(batch, pixelScale);
+        Parts?.Mark();
         if (camera is not null)
             sprites.Draw(batch, world, camera, pixelScale);
-        canvases.Draw(batch, camera, pixelScale);
+        Parts?.Mark();
+        if (camera is not null)
+            canvases.DrawInWorld(batch, camera, pixelScale);
+        Parts?.Mark();
+        canvases.DrawOnScreen(batch, pixelScale);
+        Parts?.Mark();
     }
 
     /// <summary>Starts a fresh batch after a frame that failed part-way, when the old one may be left begun.</summary>

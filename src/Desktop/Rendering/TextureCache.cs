@@ -6,7 +6,8 @@ namespace LaneCross.Desktop.Rendering;
 /// <summary>
 /// GPU textures for engine textures, decoded from their PNG on first draw with premultiplied alpha (or on the thread
 /// pool beforehand, for a picture preloaded).
-/// A picture that is missing or unreadable is drawn as a magenta square; the path is logged once.
+/// A picture that is missing or unreadable is drawn as a magenta square; the path is logged once. Pictures without
+/// a single see-through pixel are noted, so they can be drawn without blending.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -14,6 +15,7 @@ internal sealed class TextureCache : IDisposable
     private readonly PictureCache<Texture2D> loaded;
     // The first draw of a picture decoded ahead waits for its decode.
     private readonly DecodesAhead ahead = new();
+    private readonly HashSet<Texture2D> opaque = [];
 
     public TextureCache(GraphicsDevice device)
     {
@@ -28,6 +30,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>The GPU texture, or null when the picture must be drawn as a placeholder.</summary>
     public Texture2D? Get(Engine.Texture texture) => loaded.Get(texture);
 
+    /// <summary>Whether every pixel of <paramref name="texture"/> is fully opaque.</summary>
+    public bool IsOpaque(Texture2D texture) => opaque.Contains(texture);
+
     /// <summary>Starts decoding <paramref name="texture"/> on another thread, so its first draw has only the upload left.</summary>
     public void Preload(Engine.Texture texture)
     {
@@ -39,7 +44,11 @@ internal sealed class TextureCache : IDisposable
     {
         try
         {
-            return ahead.Take(texture.FilePath!).Upload(device);
+            var picture = ahead.Take(texture.FilePath!);
+            var gpu = picture.Upload(device);
+            if (picture.IsOpaque)
+                opaque.Add(gpu);
+            return gpu;
         }
         catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or UnauthorizedAccessException)
         {
